@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace PuzzleParade.Engine;
+
+/// <summary>All that a scene draws in one frame, back to front, in a form that can be compared with the last.</summary>
+internal sealed class DisplayList
+{
+    public List<Item> Items { get; } = [];
+
+    public List<Clip> Clips { get; } = [];
+
+    public void Collect(Node root, Matrix3x2 toPixels, SKRect screen)
+    {
+        Items.Clear();
+        Clips.Clear();
+        Visit(root, toPixels, screen, clip: -1);
+    }
+
+    /// <summary>The pixels in which this frame differs from an earlier one.</summary>
+    public SKRect Difference(DisplayList earlier)
+    {
+        var (now, then) = (Items, earlier.Items);
+        var damage = SKRect.Empty;
+
+        // What was inserted or removed shifts the rest, so the common tail is matched from the end.
+        var (nowEnd, thenEnd) = (now.Count, then.Count);
+        while (nowEnd > 0 && thenEnd > 0 && now[nowEnd - 1].LooksLike(then[thenEnd - 1]))
+            (nowEnd, thenEnd) = (nowEnd - 1, thenEnd - 1);
+        for (var i = 0; i < Math.Max(nowEnd, thenEnd); i++)
+        {
+            if (i < nowEnd && i < thenEnd && now[i].LooksLike(then[i]))
+                continue;
+            if (i < nowEnd)
+                Include(now[i].Bounds);
+            if (i < thenEnd)
+                Include(then[i].Bounds);
+        }
+        return damage;
+
+        void Include(SKRect area) => damage = damage.IsEmpty ? area : SKRect.Union(damage, area);
+    }
+
+    private void Visit(Node node, Matrix3x2 parentToPixels, SKRect visible, int clip)
+    {
+        if (!node.Active)
+            return;
+        var toPixels = Matrix3x2.CreateTranslation(0, -node.Sink) * node.ToParent * parentToPixels;
+        if (Math.Abs(toPixels.GetDeterminant()) < 1e-6f)
+            return;
+        var box = new Matrix3x2(1, 0, 0, -1, node.Min.X, node.Max.Y) * toPixels;
+        var matrix = new SKMatrix(box.M11, box.M21, box.M31, box.M12, box.M22, box.M32, 0, 0, 1);
+
+        // Last first: an effect added to an object lies behind the object's own picture.
+        for (var i = node.Components.Count - 1; i >= 0; i--)
+        {
+            if (node.Components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic)
+                Add(graphic, matrix, visible, clip);
+        }
+        if (node.ClipRadius is { } radius)
+        {
+            var area = SKRect.Create(node.Size.X, node.Size.Y);
+            Clips.Add(new Clip(matrix, area, radius, clip));
+            clip = Clips.Count - 1;
+            visible.Intersect(SKRect.Inflate(matrix.MapRect(area), 1, 1));
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+            Visit(node.Children[i], toPixels, visible, clip);
+    }
+
+    private void Add(Graphic graphic, SKMatrix matrix, SKRect visible, int clip)
+    {
+        var bounds = SKRect.Intersect(visible, SKRect.Inflate(matrix.MapRect(graphic.Bounds), 2, 2));
+        if (bounds.IsEmpty)
+            return;
+        var pixels = graphic.Node.Size * new Vector2(matrix.ScaleX, matrix.ScaleY);
+        var steady = (graphic.ListedSize ?? pixels) == pixels;
+        graphic.ListedSize = pixels;
+        Items.Add(new Item(graphic, graphic.Version, graphic.Color, matrix, bounds, steady, clip));
+    }
+
+    /// <param name="IsSteady">Not growing or shrinking, so worth keeping as pixels.</param>
+    /// <param name="Clip">Its place in <see cref="Clips"/>, or -1.</param>
+    public readonly record struct Item(
+        Graphic Graphic, int Version, Color Color, SKMatrix Matrix, SKRect Bounds, bool IsSteady, int Clip)
+    {
+        public bool LooksLike(Item other) => this == other with { Clip = Clip };
+    }
+
+    public readonly record struct Clip(SKMatrix Matrix, SKRect Area, float Radius, int Outer);
+}

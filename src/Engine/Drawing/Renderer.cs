@@ -1,0 +1,92 @@
+using SkiaSharp;
+
+namespace PuzzleParade.Engine;
+
+/// <summary>Draws a world onto a canvas that keeps its pixels, repainting only what has changed.</summary>
+public sealed class Renderer(World world, Color background) : IDisposable
+{
+    private readonly Painter _painter = new();
+    private DisplayList _current = new();
+    private DisplayList _previous = new();
+    private float _drawnScale;
+
+    /// <summary>The world as it looks now, on a bitmap of its own.</summary>
+    public static SKBitmap Snapshot(World world, Color background, float scale = 1)
+    {
+        var size = Vector2.Round(world.Root.Size * scale);
+        var bitmap = new SKBitmap((int)size.X, (int)size.Y, isOpaque: true);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer(world, background);
+        renderer.Draw(canvas, scale);
+        return bitmap;
+    }
+
+    /// <summary>The canvas has lost its pixels: the next frame is drawn whole.</summary>
+    public void Invalidate() => _drawnScale = 0;
+
+    /// <summary>Forgets the pixels kept for pictures that are no longer on the screen.</summary>
+    public void ReleaseUnused() =>
+        _painter.Rasters.KeepOnly([.. _current.Items.Select(item => (item.Graphic as Image)?.Sprite)]);
+
+    /// <summary>Draws from the canvas's origin, and returns the area that it repainted, empty if none.</summary>
+    public SKRectI Draw(SKCanvas canvas, float scale)
+    {
+        var size = Vector2.Round(world.Root.Size * scale);
+        var screen = SKRect.Create(size.X, size.Y);
+        (_current, _previous) = (_previous, _current);
+        _current.Collect(world.Root, new Matrix3x2(scale, 0, 0, -scale, 0, world.Root.Size.Y * scale), screen);
+
+        var damage = SKRectI.Ceiling(scale == _drawnScale ? _current.Difference(_previous) : screen, outwards: true);
+        _drawnScale = scale;
+        if (damage.IsEmpty)
+            return SKRectI.Empty;
+
+        canvas.Save();
+        canvas.ClipRect(damage);
+        canvas.Clear(background.ToSkia());
+        var items = _current.Items;
+        for (var i = FirstSeen(damage); i < items.Count;)
+        {
+            // Rounded clips are dear, so each is set once for the run of items that share it.
+            var clip = items[i].Clip;
+            canvas.Save();
+            ApplyClip(canvas, clip);
+            for (; i < items.Count && items[i].Clip == clip; i++)
+            {
+                if (items[i].Bounds.IntersectsWith(damage))
+                    _painter.Draw(canvas, items[i]);
+            }
+            canvas.Restore();
+        }
+        canvas.Restore();
+        return damage;
+    }
+
+    public void Dispose() => _painter.Dispose();
+
+    /// <summary>Screens lie on top of one another; what is under the last opaque one need not be drawn.</summary>
+    private int FirstSeen(SKRect area)
+    {
+        for (var i = _current.Items.Count - 1; i > 0; i--)
+        {
+            if (_current.Items[i] is { Graphic: Image { IsOpaqueBox: true } image, Clip: < 0, Matrix: { SkewX: 0, SkewY: 0 } matrix }
+                && SKRect.Inflate(matrix.MapRect(image.Bounds), 0.5f, 0.5f).Contains(area))
+            {
+                return i;
+            }
+        }
+        return 0;
+    }
+
+    private void ApplyClip(SKCanvas canvas, int index)
+    {
+        if (index < 0)
+            return;
+        var clip = _current.Clips[index];
+        ApplyClip(canvas, clip.Outer);
+        var outside = canvas.TotalMatrix;
+        canvas.Concat(clip.Matrix);
+        _painter.ClipRounded(canvas, clip.Area, clip.Radius);
+        canvas.SetMatrix(outside);
+    }
+}

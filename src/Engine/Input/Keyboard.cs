@@ -1,0 +1,75 @@
+namespace PuzzleParade.Engine;
+
+/// <summary>The keys that edit a field, and the letters that are debug keys.</summary>
+public enum Key
+{
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    Enter,
+    A,
+    B,
+    E,
+    O,
+    R,
+    W,
+}
+
+/// <summary>Typing goes to the field that has the keyboard. Only while none has it does the game see keys.</summary>
+public sealed class Keyboard
+{
+    private readonly Queue<(Key Key, string? Text)> _reported = [];
+    private readonly HashSet<Key> _wentDown = [];
+
+    /// <summary>The field that has the keyboard.</summary>
+    public InputField? Focus { get; private set; }
+
+    /// <summary>What an input method is still composing; the field shows it at the caret.</summary>
+    public string Composition { get; set; } = "";
+
+    public void Press(Key key) => _reported.Enqueue((key, null));
+
+    /// <summary>Typed, pasted or composed text.</summary>
+    public void Type(string text) => _reported.Enqueue((default, text));
+
+    public bool WentDown(Key key) => _wentDown.Contains(key);
+
+    /// <summary>Hands the keyboard to a field, or to none. The field that loses it ends its edit.</summary>
+    internal void GiveTo(InputField? field)
+    {
+        var previous = Focus;
+        if (previous == field)
+            return;
+        Drop(previous);
+        Focus = field;
+        previous?.EndEdit();
+    }
+
+    /// <summary>Takes the keyboard from a field without ending its edit.</summary>
+    internal void Drop(InputField? field)
+    {
+        if (Focus == field)
+            (Focus, Composition) = (null, "");
+    }
+
+    internal void NoticePress(Node? pressed)
+    {
+        if ((pressed?.FindAbove<InputKey>()?.Field ?? pressed?.FindAbove<InputField>()) != Focus)
+            GiveTo(null);
+    }
+
+    internal void Advance(World world)
+    {
+        _wentDown.Clear();
+        while (_reported.TryDequeue(out var input))
+        {
+            if (Focus is { } field)
+                world.Guard((field, input), static typing => typing.field.Receive(typing.input.Key, typing.input.Text));
+            else if (input.Text == null)
+                _wentDown.Add(input.Key);
+        }
+    }
+}

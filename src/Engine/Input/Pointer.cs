@@ -1,0 +1,49 @@
+namespace PuzzleParade.Engine;
+
+/// <summary>The mouse or finger. Whoever runs the world reports to it at any rate; the game sees it once a frame.</summary>
+public sealed class Pointer
+{
+    private readonly Queue<(Vector2 Position, bool Down)> _changes = [];
+    private Vector2 _reportedPosition;
+    private bool _reportedDown;
+
+    public Vector2 Position { get; private set; }
+
+    /// <summary>The way it has come since the last frame.</summary>
+    public Vector2 Delta { get; private set; }
+
+    public bool IsDown { get; private set; }
+
+    public bool WentDown { get; private set; }
+
+    public bool WentUp { get; private set; }
+
+    /// <summary>A pointer outside the screen is held at its edge.</summary>
+    public void MoveTo(Vector2 position) => _reportedPosition = Vector2.Clamp(position, Vector2.Zero, World.ScreenSize);
+
+    public void Press() => Report(down: true);
+
+    public void Release() => Report(down: false);
+
+    /// <summary>Takes one press or release a frame, so that a click shorter than a frame is still seen held.</summary>
+    internal void Advance()
+    {
+        var (position, down) = _changes.TryPeek(out var change) ? change : (_reportedPosition, IsDown);
+
+        // A release waits a frame for the last movement, so that what follows the pointer gets there first.
+        if (IsDown && position != Position)
+            down = true;
+        if (down != IsDown)
+            _changes.Dequeue();
+
+        (WentDown, WentUp) = (down && !IsDown, !down && IsDown);
+        (Delta, Position, IsDown) = (position - Position, position, down);
+    }
+
+    private void Report(bool down)
+    {
+        if (_reportedDown != down)
+            _changes.Enqueue((_reportedPosition, down));
+        _reportedDown = down;
+    }
+}

@@ -1,0 +1,112 @@
+namespace PuzzleParade.Engine;
+
+/// <summary>A piece of behaviour or looks on a <see cref="Engine.Node"/>.</summary>
+public abstract class Component
+{
+    private bool _enabled = true;
+
+    public Node Node { get; internal set; } = null!;
+
+    public World World => Node.World;
+
+    /// <summary>A component that is switched off gets no frames and no pointer events, and is not drawn.</summary>
+    [FromScene]
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            _enabled = value;
+            if (IsAwake)
+                World.Lifecycle.Refresh(this);
+        }
+    }
+
+    /// <summary>Where this component's object is on the screen.</summary>
+    public Vector2 Position => Node.Position;
+
+    internal bool IsAwake { get; private set; }
+
+    internal bool IsRunning { get; private set; }
+
+    internal bool IsStarted { get; private set; }
+
+    public void Show() => Node.Show();
+
+    public void Hide() => Node.Hide();
+
+    /// <summary>Starts a routine, which runs to its first wait at once and ends with this object at the latest.</summary>
+    public void Run(IEnumerable<Wait> routine) => World.Scheduler.Start(new Routine(Node, routine));
+
+    internal void RunAwake()
+    {
+        IsAwake = true;
+        Awake();
+    }
+
+    internal void ToggleRunning()
+    {
+        IsRunning = !IsRunning;
+        if (IsRunning)
+            OnEnable();
+        else
+            OnDisable();
+    }
+
+    internal void RunStart()
+    {
+        IsStarted = true;
+        Start();
+    }
+
+    internal void RunTick() => Tick();
+
+    internal void RunDestroy() => OnDestroy();
+
+    /// <summary>Last in every frame, when all else has moved: the moment for layout.</summary>
+    protected internal virtual void Settle()
+    {
+    }
+
+    /// <summary>Once, the moment the object is first shown. The scene's fields are filled by then.</summary>
+    protected virtual void Awake()
+    {
+    }
+
+    protected virtual void OnEnable()
+    {
+    }
+
+    /// <summary>Once, before the first <see cref="Tick"/>, when everything created with it has woken.</summary>
+    protected virtual void Start()
+    {
+    }
+
+    /// <summary>Every frame while the object is shown.</summary>
+    protected virtual void Tick()
+    {
+    }
+
+    protected virtual void OnDisable()
+    {
+    }
+
+    protected virtual void OnDestroy()
+    {
+    }
+
+    /// <summary>Calls an operation once, after a delay.</summary>
+    protected void After(float seconds, Action operation) =>
+        World.Scheduler.Start(new Invocation(Node, operation, seconds, period: null));
+
+    /// <summary>Calls an operation later in this frame, and from then on once every period.</summary>
+    protected void Repeat(Action operation, float period) =>
+        World.Scheduler.Start(new Invocation(Node, operation, delay: 0, period));
+
+    /// <summary>Withdraws every pending call of an operation.</summary>
+    protected void Cancel(Action operation) => World.Scheduler.Kill(job => Calls(job, operation));
+
+    protected bool IsPending(Action operation) => World.Scheduler.Any(job => Calls(job, operation));
+
+    private static bool Calls(Job job, Action operation) => job is Invocation call && call.Operation == operation;
+}

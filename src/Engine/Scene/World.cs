@@ -1,0 +1,143 @@
+namespace PuzzleParade.Engine;
+
+/// <summary>
+/// One run of the game: its scene, its clock and its input. Nothing moves until <see cref="Step"/> is called, and
+/// the same seed and input give the same run.
+/// </summary>
+public sealed class World
+{
+    public const int FramesPerSecond = 60;
+
+    /// <summary>The length of every frame, in seconds.</summary>
+    public const float FrameTime = 1f / FramesPerSecond;
+
+    /// <summary>The game's screen in pixels. The origin is bottom left and y points up.</summary>
+    public static readonly Vector2 ScreenSize = new(750, 1334);
+
+    [ThreadStatic]
+    private static World? _current;
+
+    private readonly Dictionary<Type, object> _shared = [];
+    private readonly Lifecycle _lifecycle;
+    private readonly PointerRouter _router;
+
+    public World(IDevice device, ComponentTypes types, int seed, Vector2? size = null)
+    {
+        Device = device;
+        Assets = new AssetLibrary(device.Data, types);
+        Random = new Random(seed);
+        _lifecycle = new Lifecycle(this);
+        _router = new PointerRouter(this);
+        Root = Node.CreateRoot(this, size ?? ScreenSize);
+        MakeCurrent();
+    }
+
+    /// <summary>A handler threw. The game goes on; tests and the Workshop fail on this.</summary>
+    public event Action<Exception>? Faulted;
+
+    /// <summary>The world that this thread last created or stepped. Runs on other threads never meet it.</summary>
+    public static World Current => _current ?? throw new InvalidOperationException("No world runs on this thread.");
+
+    public IDevice Device { get; }
+
+    public KeyValueStore Store => Device.Store;
+
+    public AssetLibrary Assets { get; }
+
+    public Node Root { get; }
+
+    public Random Random { get; }
+
+    public Pointer Pointer { get; } = new();
+
+    public Keyboard Keyboard { get; } = new();
+
+    public Motion Motion { get; } = new();
+
+    public long Frame { get; private set; }
+
+    /// <summary>Seconds since the start, counted in frames so that it never drifts.</summary>
+    public double Time => (double)Frame / FramesPerSecond;
+
+    internal Lifecycle Lifecycle => _lifecycle;
+
+    internal Scheduler Scheduler { get; } = new();
+
+    public void MakeCurrent() => _current = this;
+
+    public void Step()
+    {
+        MakeCurrent();
+        Frame++;
+        _lifecycle.StartNewcomers();
+
+        Pointer.Advance();
+        Keyboard.Advance(this);
+        Motion.Advance();
+        _router.Route();
+
+        _lifecycle.StartNewcomers();
+        _lifecycle.Tick();
+
+        // What was created in this frame starts in this frame, so it is never drawn half set up.
+        do
+        {
+            Scheduler.Advance(this);
+        }
+        while (_lifecycle.StartNewcomers());
+
+        _lifecycle.DestroyDoomed();
+        _lifecycle.Settle();
+        Scheduler.EndFrame(this);
+        Store.Flush();
+    }
+
+    /// <summary>This run's one <typeparamref name="T"/>, made on first use: the home of what would be static.</summary>
+    public T Shared<T>()
+        where T : class, new()
+    {
+        if (!_shared.TryGetValue(typeof(T), out var value))
+            _shared[typeof(T)] = value = new T();
+        return (T)value;
+    }
+
+    /// <summary>The first shown object of that name.</summary>
+    public Node? Find(string name) => Root.ShownTree().FirstOrDefault(node => node.Name == name);
+
+    /// <summary>The first such component on a shown object.</summary>
+    public T? Find<T>()
+        where T : class => Root.FindAll<T>().FirstOrDefault();
+
+    /// <summary>Every object that takes the pointer at a point of the screen, front-most first.</summary>
+    public List<Node> Raycast(Vector2 point) => HitTest.All(Root, point);
+
+    /// <summary>The front-most object that takes the pointer at a point of the screen.</summary>
+    public Node? NodeAt(Vector2 point) => HitTest.First(Root, point);
+
+    /// <summary>Ends every animation that was given this identifier, leaving things where they are.</summary>
+    public void KillAnimations(string id) => Scheduler.Kill(job => job is Animation animation && animation.Id == id);
+
+    /// <summary>How the native side calls back: an object, an operation of one of its components, one text.</summary>
+    public void Send(string objectName, string operation, string text)
+    {
+        MakeCurrent();
+        if (Find(objectName) is { } receiver)
+            Guard(receiver, node => Operation.Call(node, operation, text));
+    }
+
+    /// <summary>Runs one handler so that its failure is its own. Damaged data does end the game.</summary>
+    internal bool Guard<T>(T subject, Action<T> handler)
+    {
+        try
+        {
+            handler(subject);
+            return true;
+        }
+        catch (Exception error) when (error is not GameDataException)
+        {
+            Device.Log(LogLevel.Error, error.ToString());
+            Faulted?.Invoke(error);
+            return false;
+        }
+    }
+}
