@@ -1,0 +1,173 @@
+using SkiaSharp;
+
+namespace PuzzleParade.Engine;
+
+/// <summary>
+/// A text shaped, wrapped and shrunk into a box, and centred in its height. The box's origin is top left, y down.
+/// </summary>
+public sealed class TextLayout : IDisposable
+{
+    // In ems, and the same whatever the face, so that a label stays put when the language changes.
+    private const float LineHeight = 1.22f;
+    private const float CapHeight = 0.705f;
+
+    // Arabic tails and stacked Thai marks would touch the next line at the usual distance.
+    private const float TallLinePitch = 1.45f;
+
+    // In pixels: a text must fit a box that was measured from it, rounding or not.
+    private const float Slack = 0.01f;
+
+    private readonly List<Paragraph> paragraphs = [];
+    private readonly List<TextLine> lines;
+    private readonly Vector2 box;
+    private readonly float pitch;
+    private readonly SKTextBlob? blob;
+
+    /// <summary>
+    /// The <paramref name="lifted"/> range takes its room on one line but is not drawn: it is a word that the
+    /// player can drag away, and another object draws it.
+    /// </summary>
+    public TextLayout(FontSet fonts, string text, Vector2 box, TextStyle style, Range? lifted = null)
+    {
+        this.box = box;
+        pitch = Bidi.IsRightToLeft(text) || text.Any(BreakRules.IsThai) ? TallLinePitch : LineHeight;
+        var (gapStart, gapLength) = lifted?.GetOffsetAndLength(text.Length) ?? default;
+        var gap = (gapStart, gapStart + gapLength);
+        text = WithoutControls(text);
+        foreach (var part in text.AsSpan().Split('\n'))
+            paragraphs.Add(new Paragraph(fonts, text, part.Start.Value, part.End.Value, gap, style.Wrap));
+
+        var minSize = Math.Min(Math.Max(style.MinSize, 1), style.Size);
+        FontSize = style.Size;
+        while (!Fits(lines = Wrap(box.X, LineBreak.Syllable), box.X) && FontSize > minSize)
+            FontSize = Math.Max(FontSize - 1, minSize);
+        if (!Fits(lines, box.X))
+            lines = Wrap(box.X, LineBreak.Letter);
+        else if (style.Align == TextAlign.Centre && EndsInStub)
+            lines = Balance(lines);
+        Overflows = !Fits(lines, box.X);
+
+        Place(style.Align);
+        (blob, Bounds) = BuildBlob();
+        LiftedBox = FindLiftedBox();
+    }
+
+    /// <summary>The size after shrinking.</summary>
+    public float FontSize { get; }
+
+    /// <summary>Whether the text is too large for the box even at its least size, with long words split.</summary>
+    public bool Overflows { get; }
+
+    /// <summary>Holds all the ink of a filled <see cref="Draw"/>; a stroke adds half its width.</summary>
+    public SKRect Bounds { get; }
+
+    /// <summary>The lifted word, centred alone in this box at <see cref="FontSize"/>, lands in its gap.</summary>
+    public SKRect LiftedBox { get; }
+
+    private bool EndsInStub => lines.Count > paragraphs.Count && lines[^1].Width * FontSize < box.X / 3;
+
+    /// <summary>The caret before a UTF-16 index, from 0 to the text's length. It has no width.</summary>
+    public SKRect Caret(int index)
+    {
+        var line = lines.FindLast(line => line.Start <= index) ?? lines[0];
+        var x = line.CaretX(index);
+        return Stretch(line, x, x);
+    }
+
+    /// <summary>The nearest caret index on the first line; never one inside a cluster.</summary>
+    public int IndexAt(float x)
+    {
+        var line = lines[0];
+        var stops = line.Clusters.Select(cluster => cluster.Start).Append(line.End);
+        return stops.MinBy(index => Math.Abs(line.CaretX(index) - x));
+    }
+
+    public void Draw(SKCanvas canvas, SKPaint paint)
+    {
+        if (blob != null)
+            canvas.DrawText(blob, 0, 0, paint);
+    }
+
+    public void Dispose() => blob?.Dispose();
+
+    // Faces draw control characters as boxes. Each is swapped for one character, so that indices still hold.
+    private static string WithoutControls(string text) => string.Concat(text.Select(c => c switch
+    {
+        '\n' => c,
+        '\t' => ' ',
+        _ => char.IsControl(c) ? '\u200B' : c,
+    }));
+
+    private List<TextLine> Wrap(float width, LineBreak worst) =>
+        [.. paragraphs.SelectMany(paragraph => paragraph.Wrap((width + Slack) / FontSize, worst))];
+
+    private bool Fits(List<TextLine> candidate, float width) =>
+        (LineHeight + (candidate.Count - 1) * pitch) * FontSize <= box.Y + Slack
+        && candidate.All(line => line.Width * FontSize <= width + Slack);
+
+    // Finds the narrowest wrap with no more lines, so that a question does not end in one stranded word.
+    private List<TextLine> Balance(List<TextLine> best)
+    {
+        for (float tooNarrow = 0, enough = best.Max(line => line.Width) * FontSize; enough - tooNarrow > FontSize / 4;)
+        {
+            var width = (tooNarrow + enough) / 2;
+            var candidate = Wrap(width, LineBreak.Word);
+            if (candidate.Count <= best.Count && Fits(candidate, width))
+                (best, enough) = (candidate, width);
+            else
+                tooNarrow = width;
+        }
+        return best;
+    }
+
+    private void Place(TextAlign align)
+    {
+        var share = align switch { TextAlign.Left => 0, TextAlign.Right => 1, _ => 0.5f };
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var middle = box.Y / 2 + (i - (lines.Count - 1) / 2f) * pitch * FontSize;
+            lines[i].Place((box.X - lines[i].Width * FontSize) * share, middle, FontSize);
+        }
+    }
+
+    private (SKTextBlob?, SKRect) BuildBlob()
+    {
+        var inked =
+            from line in lines
+            from cluster in line.Clusters
+            from glyph in cluster.Glyphs
+            where !cluster.Lifted && glyph.Ink.Width > 0
+            let origin = new SKPoint(
+                cluster.X + glyph.Offset.X * FontSize, line.Middle + (CapHeight / 2 + glyph.Offset.Y) * FontSize)
+            group (glyph.Id, glyph.Ink, Origin: origin) by cluster.Face;
+
+        using var builder = new SKTextBlobBuilder();
+        SKRect? bounds = null;
+        foreach (var run in inked)
+        {
+            using var font = run.Key.AtSize(FontSize);
+            builder.AddPositionedRun([.. run.Select(glyph => glyph.Id)], font, [.. run.Select(glyph => glyph.Origin)]);
+            foreach (var (_, ink, origin) in run)
+            {
+                var placed = SKMatrix.CreateScaleTranslation(FontSize, FontSize, origin.X, origin.Y).MapRect(ink);
+                bounds = SKRect.Union(bounds ?? placed, placed);
+            }
+        }
+        // Antialiasing touches the pixels around the outline.
+        return bounds is { } all ? (builder.Build(), SKRect.Inflate(all, 2, 2)) : (null, SKRect.Empty);
+    }
+
+    private SKRect FindLiftedBox()
+    {
+        foreach (var line in lines)
+        {
+            var gap = line.Clusters.Where(cluster => cluster.Lifted).ToList();
+            if (gap.Count > 0)
+                return Stretch(line, gap.Min(part => part.X), gap.Max(part => part.X + part.Advance * FontSize));
+        }
+        return SKRect.Empty;
+    }
+
+    private SKRect Stretch(TextLine line, float left, float right) =>
+        new(left, line.Middle - LineHeight * FontSize / 2, right, line.Middle + LineHeight * FontSize / 2);
+}
