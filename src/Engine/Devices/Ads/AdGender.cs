@@ -1,0 +1,8 @@
+namespace PuzzleParade.Engine;
+
+public enum AdGender
+{
+    Unknown,
+    Male,
+    Female,
+}

@@ -1,0 +1,8 @@
+namespace PuzzleParade.Engine;
+
+public enum AdKind
+{
+    Banner,
+    Interstitial,
+    RewardedVideo,
+}

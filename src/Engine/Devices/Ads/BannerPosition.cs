@@ -1,0 +1,6 @@
+namespace PuzzleParade.Engine;
+
+public enum BannerPosition
+{
+    Bottom,
+}
