@@ -23,8 +23,27 @@ public static class ArtLibrary
 
     public static Artwork? Find(string name) => Loaded.GetOrAdd(name, Load);
 
-    private static Artwork? Load(string name) =>
-        Files.Value.TryGetValue(name, out var file) ? FromFile(file) : FromCatalogue(name);
+    private static Artwork? Load(string name) => name.Split('.') switch
+    {
+        [var who, var mood] => FromCast(who, mood, "stand"),
+        [var who, var mood, var pose] => FromCast(who, mood, pose),
+        _ => Files.Value.TryGetValue(name, out var file) ? FromFile(file) : FromCatalogue(name),
+    };
+
+    /// <summary>"girl.joy.cheer": arms in her own colours, her body over them, and a face.</summary>
+    private static Artwork? FromCast(string who, string mood, string pose)
+    {
+        if (Find($"cast-{who}") is not { } body || Find($"mood-{mood}") == null || Find($"pose-{pose}") == null)
+            return null;
+        var layers = XElement.Parse($"""
+            <g>
+              <pic art="pose-{pose}" recolor="{body.Shapes.Text("data-arms")}"/>
+              <pic art="cast-{who}"/>
+              <pic art="mood-{mood}"/>
+            </g>
+            """);
+        return body with { Shapes = new Sketchbook().Draw(layers.Elements()) };
+    }
 
     private static Artwork FromFile(string file)
     {
