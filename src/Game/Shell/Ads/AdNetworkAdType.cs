@@ -1,0 +1,9 @@
+namespace PuzzleParade.Game;
+
+public enum AdNetworkAdType
+{
+    All,
+    Banner,
+    Interstitial,
+    RewardVideo,
+}

@@ -1,0 +1,62 @@
+namespace PuzzleParade.Game;
+
+/// <summary>Keys of the texts that code asks for. Scene files name their own.</summary>
+public static class LanguageKey
+{
+    public const string Daily_Title = nameof(Daily_Title);
+    public const string Daily_ChallengeStatus_Start = nameof(Daily_ChallengeStatus_Start);
+    public const string Daily_ChallengeStatus_Continue = nameof(Daily_ChallengeStatus_Continue);
+    public const string Daily_ChallengeStatus_Completed = nameof(Daily_ChallengeStatus_Completed);
+    public const string Set_Share = nameof(Set_Share);
+    public const string Set_Contact = nameof(Set_Contact);
+    public const string Set_MoreGame = nameof(Set_MoreGame);
+    public const string Set_Quit = nameof(Set_Quit);
+    public const string Game_Again = nameof(Game_Again);
+    public const string Game_AddTime = nameof(Game_AddTime);
+    public const string Game_Pause = nameof(Game_Pause);
+    public const string Game_Continue = nameof(Game_Continue);
+    public const string Game_Menu = nameof(Game_Menu);
+    public const string Game_Win = nameof(Game_Win);
+    public const string Game_TipDesc = nameof(Game_TipDesc);
+    public const string Music = nameof(Music);
+    public const string Sound = nameof(Sound);
+    public const string Vibration = nameof(Vibration);
+    public const string Start = nameof(Start);
+    public const string Continue = nameof(Continue);
+    public const string Skip = nameof(Skip);
+    public const string Set = nameof(Set);
+    public const string Tip = nameof(Tip);
+    public const string Mini_Title = nameof(Mini_Title);
+    public const string Mini_Attention = nameof(Mini_Attention);
+    public const string Mini_Memory = nameof(Mini_Memory);
+    public const string Mini_Logic = nameof(Mini_Logic);
+    public const string Mini_Unlock = nameof(Mini_Unlock);
+    public const string Mini_ViewAdPlay = nameof(Mini_ViewAdPlay);
+    public const string Mini_Guide1 = nameof(Mini_Guide1);
+    public const string Mini_Guide2 = nameof(Mini_Guide2);
+    public const string Mini_Guide3 = nameof(Mini_Guide3);
+    public const string Mini_Guide4 = nameof(Mini_Guide4);
+    public const string Mini_Guide5 = nameof(Mini_Guide5);
+    public const string Mini_Guide6 = nameof(Mini_Guide6);
+    public const string Mini_Guide7 = nameof(Mini_Guide7);
+    public const string Mini_BestScore = nameof(Mini_BestScore);
+    public const string Mini_CurrentScore = nameof(Mini_CurrentScore);
+    public const string Mini_Evaluation_A = nameof(Mini_Evaluation_A);
+    public const string Mini_Evaluation_B = nameof(Mini_Evaluation_B);
+    public const string Mini_4_Desc = nameof(Mini_4_Desc);
+    public const string Mimi_Time = nameof(Mimi_Time);
+    public const string Level = nameof(Level);
+    public const string Trophy = nameof(Trophy);
+    public const string TrophyDesc = nameof(TrophyDesc);
+    public const string AdTip = nameof(AdTip);
+    public const string BrainGameName = nameof(BrainGameName);
+    public const string BrainGameDesc = nameof(BrainGameDesc);
+    public const string MiniGameName = nameof(MiniGameName);
+    public const string MiniGameDesc = nameof(MiniGameDesc);
+    public const string LumoGameName = nameof(LumoGameName);
+    public const string LumoGameDesc = nameof(LumoGameDesc);
+    public const string VornGameName = nameof(VornGameName);
+    public const string VornGameDesc = nameof(VornGameDesc);
+    public const string DrawGameName = nameof(DrawGameName);
+    public const string DrawGameDesc = nameof(DrawGameDesc);
+}

@@ -1,0 +1,7 @@
+namespace PuzzleParade.Game;
+
+public enum ScrollDir
+{
+    Horizontal,
+    Vertical,
+}
