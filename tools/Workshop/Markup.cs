@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
+using SkiaSharp;
 
 namespace PuzzleParade.Workshop;
 
@@ -48,6 +49,16 @@ public static class Markup
         return element;
     }
 
+    /// <summary>A mistake inside a kit piece is most often its user's, so errors point at the use.</summary>
+    public static void NoteUse(XElement element, XElement use)
+    {
+        var used = ContentException.PlaceOf(use);
+        if (Path.GetDirectoryName(ContentException.PlaceOf(element)) == Path.GetDirectoryName(used))
+            return;
+        element.RemoveAnnotations<Origin>();
+        element.AddAnnotation(new Origin(used));
+    }
+
     public static XElement Copy(this XElement element) =>
         Make(element, element.Name, element.Attributes(),
             element.Nodes().Select(node => node is XElement child ? child.Copy() : node));
@@ -78,6 +89,15 @@ public static class Markup
         [var x, var y] => new Vector2(ParseNumber(element, x), ParseNumber(element, y)),
         _ => throw new ContentException(element, $"'{attribute}' takes one or two numbers"),
     };
+
+    /// <summary>"left,top,width,height".</summary>
+    public static SKRect? Rect(this XElement element, string attribute) =>
+        element.Text(attribute)?.Split(',').Select(number => ParseNumber(element, number)).ToArray() switch
+        {
+            null => null,
+            [var left, var top, var width, var height] => SKRect.Create(left, top, width, height),
+            _ => throw new ContentException(element, $"'{attribute}' takes left,top,width,height"),
+        };
 
     public static string[] Words(this XElement element, string attribute) =>
         element.Text(attribute)?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];

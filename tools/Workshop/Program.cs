@@ -1,1 +1,64 @@
-return 0;
+using System.CommandLine;
+using PuzzleParade.Workshop;
+
+var name = new Argument<string>("NAME") { Description = "A path under content/ without its ending: brain/Stage7" };
+var names = new Argument<string[]>("FOLDER") { Description = "Folders or scenes under content/; all if left out" };
+var moves = new Argument<string>("MOVES") { Description = Moves.Help };
+var pictures = new Argument<string[]>("PICTURE") { Arity = ArgumentArity.OneOrMore };
+var folder = new Argument<string>("DIR");
+var output = new Option<string>("--out") { Required = true };
+var maybeOutput = new Option<string>("--out") { Description = "A picture of the screen right after the last move" };
+var solved = new Option<bool>("--solved") { Description = "After the walkthrough" };
+var both = new Option<bool>("--both") { Description = "Before and after the walkthrough, side by side" };
+var shapes = new Option<bool>("--shapes") { Description = "Each shape by itself, with its number and colour" };
+var language = new Option<string>("--lang") { DefaultValueFactory = _ => "english" };
+language.AcceptOnlyFromAmong([.. Translations.Languages.SelectMany(each => new[] { each.Field, each.Code })]);
+
+RootCommand workshop = new("Packs, shows, plays, checks and measures the content of Puzzle Parade.")
+{
+    Verb(new("shot", "A scene as the player first sees it") { name, output, language },
+        given => Looking.Shot(given.GetRequiredValue(name), given.GetRequiredValue(output), LanguageOf(given))),
+    Verb(new("sheet", "Contact sheets, twelve to a page") { names, output, solved, both, language },
+        given => Looking.Sheets(ScenesOf(given), given.GetRequiredValue(output),
+            given.GetValue(both) ? [false, true] : [given.GetValue(solved)], LanguageOf(given))),
+    Verb(new("play", "Plays moves from the start and prints each verdict") { name, moves, maybeOutput, language },
+        given => Looking.Play(given.GetRequiredValue(name), given.GetRequiredValue(moves), given.GetValue(maybeOutput),
+            LanguageOf(given))),
+    Verb(new("solve", "Plays every walkthrough") { names }, given => Solving.Solve(ScenesOf(given))),
+    Verb(new("check", "Texts and controls, in every language") { names }, given => Checking.Check(ScenesOf(given))),
+    Verb(new("art", "Pictures of the catalogue and of content/art") { pictures, output, shapes },
+        given => Looking.Art(given.GetRequiredValue(pictures), given.GetRequiredValue(output), given.GetValue(shapes))),
+    Verb(new("pack", "Writes the game's data folder; the build does this") { folder }, given =>
+    {
+        var mistakes = Packer.Pack(given.GetRequiredValue(folder));
+        mistakes.ForEach(Console.Error.WriteLine);
+        return mistakes.Count == 0 ? 0 : 1;
+    }),
+};
+return workshop.Parse(args).Invoke();
+
+static Command Verb(Command command, Func<ParseResult, int> run)
+{
+    command.SetAction(given =>
+    {
+        try
+        {
+            return run(given);
+        }
+        catch (Exception error) when (error.GetBaseException() is ContentException or MoveException or GameDataException)
+        {
+            Console.Error.WriteLine(error.GetBaseException().Message);
+            return 1;
+        }
+    });
+    return command;
+}
+
+DeviceLanguage LanguageOf(ParseResult given) => Translations.Languages
+    .First(each => each.Field == given.GetValue(language) || each.Code == given.GetValue(language)).Language;
+
+List<string> ScenesOf(ParseResult given) => given.GetValue(names) is { Length: > 0 } asked
+    ? [.. asked.SelectMany(each => ContentMap.Scenes(each) is { Count: > 0 } found
+        ? found
+        : throw new ContentException(each, "there is no such scene or folder"))]
+    : ContentMap.Scenes();

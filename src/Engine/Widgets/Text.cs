@@ -33,9 +33,8 @@ public sealed class Text : Graphic
         {
             if (_layout == null || _laidOutFor != (Version, Node.Size))
             {
-                var style = new TextStyle(FontSize, Math.Min(MinFontSize, FontSize), Align, Wrap);
                 _layout?.Dispose();
-                _layout = new TextLayout(World.Device.Data.Fonts, Value, Node.Size, style, Lifted);
+                _layout = LayOut(Value, Lifted);
                 _laidOutFor = (Version, Node.Size);
             }
             return _layout;
@@ -43,6 +42,10 @@ public sealed class Text : Graphic
     }
 
     internal override SKRect Bounds => Layout.Bounds;
+
+    /// <summary>How other words would lie in this text's place.</summary>
+    public TextLayout LayOut(string words, Range? lifted = null) => new(World.Device.Data.Fonts, words, Node.Size,
+        new TextStyle(FontSize, Math.Min(MinFontSize, FontSize), Align, Wrap), lifted);
 
     /// <summary>Where on the screen a point of <see cref="Layout"/> lies.</summary>
     public Vector2 ToScreen(float x, float y) => Node.ToScreen(new Vector2(Node.Min.X + x, Node.Max.Y - y));

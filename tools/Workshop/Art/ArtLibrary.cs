@@ -45,7 +45,7 @@ public static class ArtLibrary
         return body with { Shapes = new Sketchbook().Draw(layers.Elements()) };
     }
 
-    private static Artwork FromFile(string file)
+    public static Artwork FromFile(string file)
     {
         var svg = Markup.Load(file);
         if (svg.Words("viewBox").Select(word => Markup.ParseNumber(svg, word)).ToArray()

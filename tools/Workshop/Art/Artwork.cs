@@ -1,5 +1,4 @@
-using System.Security.Cryptography;
-using System.Text;
+using System.Runtime.InteropServices;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
@@ -19,8 +18,16 @@ public sealed record Artwork(XElement Shapes, SKRect Box, Vector2 Size)
     {
     }
 
-    /// <summary>Equal for two artworks that look the same.</summary>
-    public string Key() => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(ToSvg())))[..16];
+    public Sprite ToSprite(string name)
+    {
+        var looks = PictureCache.KeyOf((this with { Size = Vector2.One }).ToSvg());
+        return new Sprite(name, looks, Size, PictureCache.Get("picture", ToSvg(), () =>
+        {
+            using var picture = ToPicture();
+            using var data = picture.Serialize();
+            return data.ToArray();
+        }));
+    }
 
     /// <summary>The picture, filling (0, 0) to <see cref="Size"/>.</summary>
     public SKPicture ToPicture()
@@ -33,7 +40,10 @@ public sealed record Artwork(XElement Shapes, SKRect Box, Vector2 Size)
     }
 
     /// <summary>The smallest rectangle of the shapes' plane that holds all the paint inside the box.</summary>
-    public SKRect Ink()
+    public SKRect Ink() => MemoryMarshal.Read<SKRect>(
+        PictureCache.Get("ink", ToSvg(), () => [.. MemoryMarshal.AsBytes([MeasureInk()])]));
+
+    private SKRect MeasureInk()
     {
         var scale = Math.Max(1, InkSamples / Math.Max(Box.Width, Box.Height));
         var (width, height) = ((int)MathF.Ceiling(Box.Width * scale), (int)MathF.Ceiling(Box.Height * scale));

@@ -32,10 +32,11 @@ public sealed partial class Sketchbook
     /// <summary>Takes in an <c>art</c> element: a picture that this file may then name.</summary>
     public void Define(XElement art)
     {
-        art.AllowOnly("name", "size");
-        var size = art.Pair("size") ?? throw new ContentException(art, "<art> needs 'size'");
-        if (!_own.TryAdd(art.Required("name"), new Artwork(Draw(art.Elements()), SKRect.Create(size.X, size.Y))))
-            throw new ContentException(art, $"there is already a picture '{art.Text("name")}' in this file");
+        art.AllowOnly("name", "size", "rect");
+        var size = art.Pair("size");
+        var box = art.Rect("rect") ?? SKRect.Create(
+            size?.X ?? throw new ContentException(art, "<art> needs 'size' or 'rect'"), size.Value.Y);
+        _own[art.Required("name")] = new Artwork(Draw(art.Elements()), box);
     }
 
     /// <summary>A picture by name; "cat@240" is the cat with 240 as its own size.</summary>

@@ -1,0 +1,110 @@
+namespace PuzzleParade.Game;
+
+/// <summary>Where a held piece rides.</summary>
+public enum Grip
+{
+    /// <summary>Its pivot goes to the pointer.</summary>
+    Centre,
+
+    /// <summary>It stays held by the spot at which it was taken.</summary>
+    Offset,
+
+    /// <summary>It rides above the pointer, which holds its lower edge.</summary>
+    LiftGrab,
+}
+
+/// <summary>
+/// The one piece that the player holds. A level adds a kind of hand to its own object and states only its rule:
+/// <c>Node.Add(new OffsetDrag { Takes = NameProbe.Contains("Cloud"), Dropped = Judge })</c>. Switch it off with
+/// <see cref="Component.Enabled"/> once closing steps have begun.
+/// </summary>
+public abstract class Hand : Component
+{
+    private readonly Dictionary<Node, (Vector2 Home, Animation Flight)> _returning = [];
+    private Vector2 _offset;
+
+    /// <summary>Which objects can be picked up.</summary>
+    public required Predicate<Node> Takes { get; init; }
+
+    public Grip Grip { get; init; }
+
+    /// <summary>Whether a piece is raised above its siblings when it is picked up.</summary>
+    public bool BringToFront { get; init; }
+
+    /// <summary>Given the piece and where the pointer would take it, where it may go.</summary>
+    public Func<Node, Vector2, Vector2>? AxisClamp { get; init; }
+
+    public Action<Node>? Grabbed { get; init; }
+
+    /// <summary>After every step of following.</summary>
+    public Action<Node>? Moved { get; init; }
+
+    /// <summary>The hand is already empty by then.</summary>
+    public Action<Node>? Dropped { get; init; }
+
+    public Node? Held { get; private set; }
+
+    /// <summary>Where the piece last picked up was lying.</summary>
+    public Vector2 GrabbedFrom { get; private set; }
+
+    /// <summary>Where the pointer was then.</summary>
+    public Vector2 PressedAt { get; private set; }
+
+    /// <summary>Holds a piece that the level has chosen, or keeps holding one that was just dropped.</summary>
+    public void Hold(Node piece) => Held = piece;
+
+    /// <summary>Empties the hand with no drop to judge.</summary>
+    public void LetGo() => Held = null;
+
+    /// <summary>Sends the piece back to where it was picked up; with no time given for it, at once.</summary>
+    public Animation SnapBack(Node piece, float seconds = 0.3f)
+    {
+        var flight = piece.Animate().MoveTo(GrabbedFrom, seconds).Then(() => _returning.Remove(piece));
+        _returning[piece] = (GrabbedFrom, flight);
+        if (seconds == 0)
+            piece.Position = GrabbedFrom;
+        return flight;
+    }
+
+    protected void Grab(PointerEvent e)
+    {
+        if (e.Entered is not { } piece || !Takes(piece))
+            return;
+
+        // A piece that is caught on its way back still belongs where it was going.
+        GrabbedFrom = _returning.Remove(piece, out var back) ? back.Home : piece.Position;
+        back.Flight?.Kill();
+        (Held, PressedAt) = (piece, e.Position);
+        _offset = Grip switch
+        {
+            Grip.Offset => piece.Position - e.Position,
+            Grip.LiftGrab => new Vector2(0, piece.Size.Y * piece.Pivot.Y),
+            _ => Vector2.Zero,
+        };
+        if (BringToFront)
+            piece.BringToFront();
+        Grabbed?.Invoke(piece);
+    }
+
+    /// <param name="share">How much of the way to the pointer the piece covers in this step.</param>
+    protected void Follow(float share)
+    {
+        if (Held is not { IsDoomed: false } piece)
+            return;
+        var goal = World.Pointer.Position + _offset;
+        piece.Position = Vector2.Lerp(piece.Position, AxisClamp?.Invoke(piece, goal) ?? goal, share);
+        Moved?.Invoke(piece);
+    }
+
+    protected void Drop()
+    {
+        if (Held is not { IsDoomed: false } piece)
+            return;
+        Held = null;
+        Dropped?.Invoke(piece);
+
+        // The pointer stops at the screen's edge, but what rides beside it could be left out of reach.
+        if (Vector2.Clamp(piece.Position, Vector2.Zero, World.ScreenSize) is var seen && seen != piece.Position)
+            piece.Position = seen;
+    }
+}

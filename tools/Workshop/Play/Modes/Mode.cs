@@ -1,0 +1,38 @@
+using PuzzleParade.Game;
+
+namespace PuzzleParade.Workshop;
+
+public enum Verdict
+{
+    Right,
+    Wrong,
+}
+
+/// <summary>How the scenes of one folder are reached in the real game, and how a player learns the outcome.</summary>
+public abstract class Mode
+{
+    /// <summary>What a solved scene adds one to; null where scenes are not solved.</summary>
+    public virtual StageCounter? Counter => null;
+
+    public static Mode Of(string scene) => Path.GetDirectoryName(scene) switch
+    {
+        "ui" => new ScreenMode(),
+        "brain" => new BrainMode(asGuest: false),
+        "daily" => new BrainMode(asGuest: true),
+        _ => throw new ContentException(scene, "no mode shows the scenes of this folder"),
+    };
+
+    /// <summary>The game, launched on that device and brought to the scene.</summary>
+    public abstract GameRun Open(string scene, HeadlessDevice device, int seed);
+
+    /// <summary>Verdicts are told by ear, so the game needs no hook for them.</summary>
+    public virtual Verdict? Hear(string sound) => sound switch
+    {
+        SoundType.Right => Verdict.Right,
+        SoundType.Error => Verdict.Wrong,
+        _ => null,
+    };
+
+    /// <summary>How many right verdicts solving the scene gives.</summary>
+    public virtual int RightVerdicts(SceneFile scene) => 1;
+}
