@@ -1,0 +1,112 @@
+using PuzzleParade.Game;
+
+namespace PuzzleParade.Tests;
+
+public class MenuTests
+{
+    private const string Swipe = "drag 620,500 to 220,500; wait 0.6";
+
+    [Fact]
+    public void TheGameOpensOnTheDrawingScreenBesideTheCanvas()
+    {
+        var run = GameRun.Launch(new HeadlessDevice { Data = new ShellAlone() });
+
+        Assert.Same(run.Find("Canvas").Parent, run.Find("DrawGame(Clone)").Parent);
+        Assert.True(run.World.NodeAt(Common.centerPos)!.IsWithin(run.Find("DrawGame(Clone)")));
+        Assert.Equal(["login"], run.Device.Events);
+        Assert.Equal(1, run.World.Store.GetInt("CurrentStage"));
+        Assert.True(run.Device.Ads.BannerShown);
+    }
+
+    [Theory]
+    [InlineData(0, "Brain", "BrainGame")]
+    [InlineData(1, "Draw", "DrawGame")]
+    [InlineData(2, "Lumo", "LumoGame")]
+    [InlineData(3, "Vorn", "VornGame")]
+    [InlineData(6, "Mini", "MiniGamePanel")]
+    public void StartAndTheCardBothOpenTheCentredMode(int swipes, string card, string screen)
+    {
+        var run = ShellAlone.AtMenu();
+        for (var i = 0; i < swipes; i++)
+            run.Play(Swipe);
+        Assert.Equal(375, run.Find(card).Centre.X, 0.5);
+
+        foreach (var control in new[] { "StartButton", card })
+        {
+            run.Play($"tap {control}; wait 0.9");
+            var opened = run.Find(screen + "(Clone)");
+            Assert.True(run.World.NodeAt(Common.centerPos)!.IsWithin(opened));
+            Assert.Equal(card != "Draw", opened.IsWithin(run.Find("Canvas")));
+            opened.Destroy();
+            run.Step();
+        }
+    }
+
+    [Fact]
+    public void AShortDragSnapsBackAndOpensNothing()
+    {
+        var run = ShellAlone.AtMenu().Play("drag 500,500 to 300,500; wait 1");
+
+        Assert.Equal(375, run.Find("Brain").Centre.X, 0.5);
+        Assert.Empty(run.FindAll("BrainGame(Clone)"));
+    }
+
+    [Fact]
+    public void ACardsLevelFollowsWinsAndSkips()
+    {
+        var store = new KeyValueStore();
+        store.SetInt("BrainCurrentStage", -7);
+        store.SetString("DrawCurrentStage", "many");
+        var run = ShellAlone.AtMenu(store);
+        Assert.Equal(["Level 1", "Level 1", ""], new[] { "Brain", "Draw", "Mini" }.Select(LevelOn));
+
+        StageCounter.Draw.Advance();
+        UIFactory.instance.CreateUI(UIPanelName.WinEffect, run.Find("Canvas"));
+        run.Step();
+        Assert.Equal("Level 2", LevelOn("Draw"));
+
+        run.Play("tap StartButton; wait 0.9");
+        StageCounter.Brain.Advance();
+        UIGradient.instance.Show(run.Find("BrainGame(Clone)").Destroy);
+        run.Wait(0.55f);
+        Assert.Equal("Level 2", LevelOn("Brain"));
+
+        string LevelOn(string card) => run.TextOf(card + "/LevelText");
+    }
+
+    [Fact]
+    public void TabsSwapTheScreenInTheMiddleOfAFadeThatBlocksThePointer()
+    {
+        var run = ShellAlone.AtMenu().Play("tap MainMenuTab");
+        var (fade, tab) = (run.Find("UIGradient"), run.Find("AchieveTab").Get<Image>());
+        var normal = tab.Sprite;
+        Assert.False(fade.TakesPointer);
+
+        run.Play("tap AchieveTab; tap 105,1260");
+        Assert.Equal(normal, tab.Sprite);
+        Assert.Single(run.FindAll("MenuPanel(Clone)"));
+
+        run.Wait(0.45f);
+        Assert.NotEqual(normal, tab.Sprite);
+        Assert.Empty(run.FindAll("MenuPanel(Clone)"));
+        Assert.Same(fade, run.World.NodeAt(Common.centerPos));
+
+        run.Wait(1);
+        Assert.Single(run.FindAll("AchievementPanel(Clone)"));
+        Assert.Empty(run.FindAll("MiniGamePanel(Clone)"));
+        run.Play("tap MainMenuTab; wait 0.9; tap StartButton");
+    }
+
+    [Fact]
+    public void TheFadeCoversTheDrawingScreenComingAndGoing()
+    {
+        var run = ShellAlone.AtMenu().Play($"{Swipe}; tap StartButton; wait 0.55");
+        var fade = run.Find("UIGradient");
+        Assert.Single(run.FindAll("DrawGame(Clone)"));
+        Assert.Same(fade, run.World.NodeAt(Common.centerPos));
+
+        run.Wait(0.5f).Find("Canvas").Hide();
+        UIGradient.instance.Show(run.Find("Canvas").Show);
+        Assert.Same(fade, run.Step().World.NodeAt(Common.centerPos));
+    }
+}
