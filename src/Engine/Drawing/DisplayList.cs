@@ -14,6 +14,23 @@ internal sealed class DisplayList
         Items.Clear();
         Clips.Clear();
         Visit(root, toPixels, screen, clip: -1);
+
+        // A menu that pulses under a whole screen must not have that screen repainted.
+        Items.RemoveRange(0, FirstSeen(screen));
+    }
+
+    /// <summary>Screens lie on top of one another; what is under the last opaque one need not be drawn.</summary>
+    public int FirstSeen(SKRect area)
+    {
+        for (var i = Items.Count - 1; i > 0; i--)
+        {
+            if (Items[i] is { Graphic: Image { IsOpaqueBox: true } image, Clip: < 0, Matrix: { SkewX: 0, SkewY: 0 } at }
+                && SKRect.Inflate(at.MapRect(image.Bounds), 0.5f, 0.5f).Contains(area))
+            {
+                return i;
+            }
+        }
+        return 0;
     }
 
     /// <summary>The pixels in which this frame differs from an earlier one.</summary>

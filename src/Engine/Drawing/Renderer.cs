@@ -45,7 +45,7 @@ public sealed class Renderer(World world, Color background) : IDisposable
         canvas.ClipRect(damage);
         canvas.Clear(background.ToSkia());
         var items = _current.Items;
-        for (var i = FirstSeen(damage); i < items.Count;)
+        for (var i = _current.FirstSeen(damage); i < items.Count;)
         {
             // Rounded clips are dear, so each is set once for the run of items that share it.
             var clip = items[i].Clip;
@@ -63,20 +63,6 @@ public sealed class Renderer(World world, Color background) : IDisposable
     }
 
     public void Dispose() => _painter.Dispose();
-
-    /// <summary>Screens lie on top of one another; what is under the last opaque one need not be drawn.</summary>
-    private int FirstSeen(SKRect area)
-    {
-        for (var i = _current.Items.Count - 1; i > 0; i--)
-        {
-            if (_current.Items[i] is { Graphic: Image { IsOpaqueBox: true } image, Clip: < 0, Matrix: { SkewX: 0, SkewY: 0 } matrix }
-                && SKRect.Inflate(matrix.MapRect(image.Bounds), 0.5f, 0.5f).Contains(area))
-            {
-                return i;
-            }
-        }
-        return 0;
-    }
 
     private void ApplyClip(SKCanvas canvas, int index)
     {
