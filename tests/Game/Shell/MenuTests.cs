@@ -1,4 +1,5 @@
 using PuzzleParade.Game;
+using SkiaSharp;
 
 namespace PuzzleParade.Tests;
 
@@ -108,5 +109,23 @@ public class MenuTests
         run.Wait(0.5f).Find("Canvas").Hide();
         UIGradient.instance.Show(run.Find("Canvas").Show);
         Assert.Same(fade, run.Step().World.NodeAt(Common.centerPos));
+    }
+
+    [Fact]
+    public void CardsThatPulseUnderAnotherScreenCostNoDrawing()
+    {
+        var run = ShellAlone.AtMenu();
+        using var renderer = new Renderer(run.World, GameApp.Background);
+        using var surface = SKSurface.Create(new SKImageInfo(750, 1334));
+        Assert.True(IsStillRepainted());
+        run.Play("tap StartButton; wait 1");
+        Assert.False(IsStillRepainted());
+
+        bool IsStillRepainted()
+        {
+            renderer.Draw(surface.Canvas, scale: 1);
+            run.Step();
+            return !renderer.Draw(surface.Canvas, scale: 1).IsEmpty;
+        }
     }
 }

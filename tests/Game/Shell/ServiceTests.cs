@@ -45,6 +45,27 @@ public class ServiceTests
     }
 
     [Fact]
+    public void EscapesInATextAreDecoded()
+    {
+        var data = new ShellAlone(language: """[{"key": "Poem", "english": "\"One\"\ntwo"}]""");
+        var run = GameRun.OfScene("""<scene><text name="Label" value="Poem"><LocalizedText/></text></scene>""",
+            new HeadlessDevice { Data = data });
+
+        Assert.Equal("\"One\"\ntwo", run.TextOf("Label"));
+    }
+
+    [Theory]
+    [InlineData(138, "drawStage139")]
+    [InlineData(139, "drawStage1")]
+    [InlineData(-3, "drawStage1")]
+    public void ACounterPicksItsLevelAndStartsOver(int counter, string template)
+    {
+        ShellAlone.AtMenu().World.Store.SetInt(StageCounter.Draw.Key, counter);
+
+        Assert.Equal(template, UIFactory.instance.GetDrawStage().Name);
+    }
+
+    [Fact]
     public void EveryKeyThatCodeNamesHasARow() => Assert.All(typeof(LanguageKey).GetFields(),
         key => Assert.Contains(key.Name, Translations.Rows));
 

@@ -1,11 +1,13 @@
+using System.Text;
 using PuzzleParade.Game;
 
 namespace PuzzleParade.Tests;
 
-/// <summary>The game's data with an empty screen in place of every mode, so that the shell is tested by itself.</summary>
-internal sealed class ShellAlone(string? settings = null) : IDataFolder, IArchive
+/// <summary>The game's data with an empty scene for every mode and figure, to test the shell by itself.</summary>
+internal sealed class ShellAlone(string? settings = null, string? language = null) : IDataFolder
 {
-    private static readonly string[] OtherScreens = [.. GameMode.All.Select(mode => mode.Screen), UIPanelName.Challenges];
+    private static readonly string[] OtherScreens =
+        [.. GameMode.All.Select(mode => mode.Screen), UIPanelName.Challenges];
 
     public FontSet Fonts => SourceFolder.Shared.Fonts;
 
@@ -15,13 +17,26 @@ internal sealed class ShellAlone(string? settings = null) : IDataFolder, IArchiv
 
     public string ReadSettings() => settings ?? SourceFolder.Shared.ReadSettings();
 
-    public IArchive Open(string path) => path == UIFactory.ScreenArchive ? this : SourceFolder.Shared.Open(path);
-
-    public byte[] Read(string entry) => OtherScreens.Contains(entry)
-        ? TemplateFormat.Write(SceneFile.Parse(entry, """<scene><box color="paper" hit="true"/></scene>""").Compile())
-        : SourceFolder.Shared.Open(UIFactory.ScreenArchive).Read(entry);
-
-    public void Dispose()
+    public IArchive Open(string path)
     {
+        var real = SourceFolder.Shared.Open(path);
+        return new Archive(entry => Replace(entry) ?? real.Read(entry));
+    }
+
+    private static byte[] EmptyScreen(string name) =>
+        TemplateFormat.Write(SceneFile.Parse(name, "<scene><screen/></scene>").Compile());
+
+    private byte[]? Replace(string entry) =>
+        OtherScreens.Contains(entry) || entry.StartsWith("drawStage") ? EmptyScreen(entry)
+        : entry == "Configs/Json/language" && language != null ? Encoding.UTF8.GetBytes(language)
+        : null;
+
+    private sealed class Archive(Func<string, byte[]> read) : IArchive
+    {
+        public byte[] Read(string entry) => read(entry);
+
+        public void Dispose()
+        {
+        }
     }
 }

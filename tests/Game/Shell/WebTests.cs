@@ -36,7 +36,8 @@ public sealed class WebTests : IDisposable
     {
         var run = ShellAlone.AtMenu(settings: $$"""{"Probe_Url": "{{_address}}missing"}""");
         List<bool> attempts = [];
-        SocketManager.instance.Run(SocketManager.instance.CheckInternetConnection((_, through) => attempts.Add(through)));
+        var probe = SocketManager.instance;
+        probe.Run(probe.CheckInternetConnection((_, through) => attempts.Add(through)));
         StepUntil(run, () => attempts.Count == 2);
         Assert.Equal([false, false], attempts);
 

@@ -92,6 +92,23 @@ public class WindowTests
     }
 
     [Fact]
+    public void DebugKeysDoNothingWhileAFieldHasTheKeyboard()
+    {
+        var run = ShellAlone.AtMenu();
+        SceneFile.Parse("Form", """
+            <scene>
+              <box name="Field" size="400,90">
+                <InputField/><text name="Text"/><text name="Placeholder"/><box name="Caret" size="4,50"/>
+              </box>
+            </scene>
+            """).Compile().Instantiate(run.Find("Canvas"));
+        run.Play("tap Field");
+        run.Player.Press(Key.E);
+
+        Assert.False(run.Find("AdTip").Active);
+    }
+
+    [Fact]
     public void TheSpotlightClosesOnItsTargetAndLetsOnlyThatClickThrough()
     {
         var run = GameRun.OfScene(Spotlit);
