@@ -1,0 +1,64 @@
+using System.Xml.Linq;
+using PuzzleParade.Game;
+
+namespace PuzzleParade.Workshop;
+
+/// <summary>Writes out a <c>figure</c> as a scene: its points, their dots and its walkthrough follow from its stroke.</summary>
+public static class Figure
+{
+    private const float PointSpacing = 100;
+    private const float DotSpacing = 27;
+    private const float WalkthroughStep = 40;
+
+    /// <summary>With fewer, the two returns that a line is allowed would let a scribble through.</summary>
+    private const int FewestPoints = 4;
+
+    private const int MostPoints = 12;
+
+    /// <summary>The game shrinks a figure, so all in it is enlarged by as much and ends up as it was drawn.</summary>
+    private const float Enlargement = 1 / DrawStage.Scale;
+
+    private static readonly Vector2 Middle = World.ScreenSize / 2;
+
+    public static XElement ToScene(XElement figure)
+    {
+        figure.AllowOnly("stroke", "points");
+        if (figure.Elements("part").Count() != 1)
+            throw new ContentException(figure, "a figure needs one <part>");
+        var stroke = new Stroke(figure);
+        var way = string.Join(" to ", stroke.Walk(WalkthroughStep).Select(Written));
+
+        // Both pictures are whole, since shapes before and after the part may share gradients and clips with it.
+        return Markup.Make(figure, "scene",
+            Markup.Make(figure, nameof(DrawStage)),
+            Picture(figure, "Picture", figure.Elements().Where(shape => shape.Tag() != "part")),
+            TargetPoints(figure, stroke),
+            Picture(figure, "Part", figure.Elements()),
+            Markup.Make(figure, "walkthrough", $"drag {way}"));
+    }
+
+    private static XElement Picture(XElement figure, string name, IEnumerable<XElement> shapes) =>
+        Markup.Make(figure, "figure-picture",
+            new XAttribute("name", name), new XAttribute("pivot", Written(Middle)), new XAttribute("scale", Enlargement),
+            shapes.Select(shape => shape.Tag() == "part"
+                ? Markup.Make(shape, "g", shape.Elements().Select(Markup.Copy))
+                : shape.Copy()));
+
+    private static IEnumerable<XElement> TargetPoints(XElement figure, Stroke stroke)
+    {
+        var usual = MathF.Round(stroke.Length / PointSpacing) + (stroke.IsLoop ? 0 : 1);
+        var count = (int)(figure.Number("points") ?? Math.Clamp(usual, FewestPoints, MostPoints));
+        if (count < FewestPoints)
+            throw new ContentException(figure, $"a figure needs {FewestPoints} points or more");
+
+        // Every point has as many dots as the next, so that their lights run in step.
+        var dotsEach = Math.Max(2, (int)MathF.Round(stroke.Length / count / DotSpacing));
+        return stroke.Spread(count).Zip(stroke.Spread(count * dotsEach).Chunk(dotsEach), (point, dots) =>
+            Markup.Make(figure, "target-point",
+                new XAttribute("at", Written(Middle + (point - Middle) * Enlargement)),
+                new XAttribute("scale", Enlargement),
+                new XAttribute("dots", string.Join(' ', dots.Select(dot => Written(dot - point))))));
+    }
+
+    private static string Written(Vector2 point) => FormattableString.Invariant($"{point.X:0.#},{point.Y:0.#}");
+}
