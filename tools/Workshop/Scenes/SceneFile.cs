@@ -17,6 +17,7 @@ public sealed record SceneFile(string Name, XElement Root)
     private static SceneFile From(string name, XElement written) => new(name, Kit.Expand(written.Tag() switch
     {
         "scene" => written,
+        "figure" => Figure.ToScene(written),
         _ => throw new ContentException(written, $"a scene file cannot begin with <{written.Name}>"),
     }));
 }

@@ -17,6 +17,7 @@ public abstract class Mode
     public static Mode Of(string scene) => Path.GetDirectoryName(scene) switch
     {
         "ui" => new ScreenMode(),
+        "draw" => new DrawMode(),
         "brain" => new BrainMode(asGuest: false),
         "daily" => new BrainMode(asGuest: true),
         _ => throw new ContentException(scene, "no mode shows the scenes of this folder"),

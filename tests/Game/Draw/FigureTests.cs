@@ -1,0 +1,69 @@
+using PuzzleParade.Game;
+
+namespace PuzzleParade.Tests;
+
+public sealed class FigureTests
+{
+    private const float Wobble = 20;
+    private const float Pace = 8;
+
+    public static TheoryData<int> Figures => [.. Enumerable.Range(1, UIFactory.DrawStages)];
+
+    [Theory]
+    [MemberData(nameof(Figures))]
+    public void OnlyTheIntendedStrokePasses(int number)
+    {
+        var scene = $"draw/drawStage{number}";
+        var way = new Stroke(Markup.Load(ContentMap.FileOf(scene))).Walk(Pace);
+        var attempt = new Attempt(scene);
+
+        Assert.False(Passes(attempt, [BestTap(attempt)]), "one tap passes");
+        foreach (var (gap, upright) in new[] { (25, false), (25, true), (50, false), (50, true) })
+            Assert.False(Passes(attempt, Scribble(gap, upright)), $"a scribble passes ({gap} px, upright: {upright})");
+
+        foreach (var (direction, line) in new[] { ("forwards", way), ("backwards", [.. way.Reverse()]) })
+        {
+            Assert.True(Passes(new Attempt(scene), line), $"the stroke fails {direction}");
+            foreach (var phase in new[] { 0, 2, 4 })
+                Assert.True(Passes(new Attempt(scene), Wobbly(line, phase)), $"a wobble ({phase}) fails {direction}");
+        }
+    }
+
+    private static bool Passes(Attempt attempt, IEnumerable<Vector2> line)
+    {
+        var places = line.Select(point => Place.InPicture(point.X, point.Y)).ToList();
+        attempt.Run.Player.Press(places[0]);
+        attempt.Run.Player.Trace(places.Select(place => place.Point));
+        attempt.Run.Player.Release();
+        return attempt.LevelsPassed > 0;
+    }
+
+    /// <summary>The spot whose furthest point is nearest: if any tap passes, this one does.</summary>
+    private static Vector2 BestTap(Attempt attempt)
+    {
+        var points = attempt.Run.World.Root.Tree().Where(node => node.TryGet<TargetPoint>() != null)
+            .Select(node => node.Position with { Y = World.ScreenSize.Y - node.Position.Y }).ToList();
+        return Enumerable.Range(0, 150).SelectMany(x => Enumerable.Range(60, 170).Select(y => new Vector2(x, y) * 5))
+            .MinBy(spot => points.Max(point => Vector2.Distance(spot, point)));
+    }
+
+    /// <summary>A hand drifts smoothly about its aim, in whatever direction.</summary>
+    private static IEnumerable<Vector2> Wobbly(Vector2[] line, float phase) => line.Select((point, i) =>
+    {
+        var (swing, bearing) = (MathF.Sin(i * Pace / 25 + phase), i * Pace / 90 + phase);
+        return point + Wobble * swing * new Vector2(MathF.Cos(bearing), MathF.Sin(bearing));
+    });
+
+    /// <summary>To and fro over the whole picture, moving on by the gap with every sweep.</summary>
+    private static IEnumerable<Vector2> Scribble(int gap, bool upright)
+    {
+        const int framesPerSweep = 24;
+        var sweeps = (upright ? 700 : 820) / gap;
+        return Enumerable.Range(0, sweeps * framesPerSweep + 1).Select(frame =>
+        {
+            var sweep = (float)frame / framesPerSweep;
+            var (across, along) = (MathF.Abs(sweep % 2 - 1), sweep / sweeps);
+            return new Vector2(25, 310) + new Vector2(700, 820) * (upright ? new Vector2(along, across) : new(across, along));
+        });
+    }
+}
