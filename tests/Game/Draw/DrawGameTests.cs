@@ -33,9 +33,9 @@ public sealed class DrawGameTests
         Assert.False(run.Find("TipButton").IsShown);
 
         run.Wait(0.85f);
-        Assert.Equal((SoundType.GameWin, 0), (run.Device.Sounds[^1], run.Device.Vibrations));
+        Assert.Equal((SoundType.GameWin, 0), (run.Device.Sounds[^1], Buzzes(run)));
         run.Wait(0.1f);
-        Assert.Equal((SoundType.Stamp, 1), (run.Device.Sounds[^1], run.Device.Vibrations));
+        Assert.Equal((SoundType.Stamp, 1), (run.Device.Sounds[^1], Buzzes(run)));
         Assert.Null(run.World.Find("NextButton"));
         run.Wait(0.2f);
         Assert.NotNull(run.World.Find<WinEffect>());
@@ -172,6 +172,8 @@ public sealed class DrawGameTests
         [.. run.World.Root.Tree().Select(node => node.TryGet<TargetPoint>()).OfType<TargetPoint>()];
 
     private static List<Node> Lights(GameRun run) => [.. run.FindAll("Light").Where(light => light.IsShown)];
+
+    private static int Buzzes(GameRun run) => run.Device.NativeCalls.Count(call => call.Method == "startVibrator");
 
     private static GameRun Solve(GameRun run) =>
         run.Play(SceneFile.Load($"draw/drawStage{StageCounter.Draw.Value + 1}").Walkthrough!);
