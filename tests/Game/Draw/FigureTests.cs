@@ -29,6 +29,16 @@ public sealed class FigureTests
         }
     }
 
+    [Theory]
+    [InlineData("draw/drawStage2")]
+    [InlineData("draw/drawStage14")]
+    public void ATrunkOrANeckMayBeDrawnAsAnOutline(string scene)
+    {
+        var way = new Stroke(Markup.Load(ContentMap.FileOf(scene))).Walk(Pace);
+        var side = new Vector2(35, 0);
+        Assert.True(Passes(new Attempt(scene), [.. way.Select(at => at - side), .. way.Reverse().Select(at => at + side)]));
+    }
+
     private static bool Passes(Attempt attempt, IEnumerable<Vector2> line)
     {
         var places = line.Select(point => Place.InPicture(point.X, point.Y)).ToList();

@@ -3,7 +3,7 @@ using PuzzleParade.Game;
 
 namespace PuzzleParade.Workshop;
 
-/// <summary>Writes out a <c>figure</c> as a scene: its points, their dots and its walkthrough follow from its stroke.</summary>
+/// <summary>Writes a figure out as a scene. Its points, their dots and its walkthrough follow from its stroke.</summary>
 public static class Figure
 {
     private const float PointSpacing = 100;
@@ -11,9 +11,7 @@ public static class Figure
     private const float WalkthroughStep = 40;
 
     /// <summary>With fewer, the two returns that a line is allowed would let a scribble through.</summary>
-    private const int FewestPoints = 4;
-
-    private const int MostPoints = 12;
+    private const int FewestPoints = 3;
 
     /// <summary>The game shrinks a figure, so all in it is enlarged by as much and ends up as it was drawn.</summary>
     private const float Enlargement = 1 / DrawStage.Scale;
@@ -47,7 +45,7 @@ public static class Figure
     private static IEnumerable<XElement> TargetPoints(XElement figure, Stroke stroke)
     {
         var usual = MathF.Round(stroke.Length / PointSpacing) + (stroke.IsLoop ? 0 : 1);
-        var count = (int)(figure.Number("points") ?? Math.Clamp(usual, FewestPoints, MostPoints));
+        var count = (int)(figure.Number("points") ?? Math.Clamp(usual, 4, 12));
         if (count < FewestPoints)
             throw new ContentException(figure, $"a figure needs {FewestPoints} points or more");
 
