@@ -46,7 +46,8 @@ public sealed class DrawGameManager : Singleton<DrawGameManager>
 
     public void DrawResult()
     {
-        if (_targetPoints.All(point => point.isCover) && _targetPoints.Count(point => point.isRepeatCover) <= MostRepeats)
+        var isScribble = _targetPoints.Count(point => point.isRepeatCover) > MostRepeats;
+        if (_targetPoints.All(point => point.isCover) && !isScribble)
         {
             isPass = true;
             _drawStage?.Pass();

@@ -11,7 +11,7 @@ public sealed class DrawLine : Singleton<DrawLine>
     private const float CrumbFlight = 0.5f;
     private const float CrumbLife = 1;
 
-    /// <summary>The line's template. Lines and crumbs are made beside theirs, and so lie beneath the controls.</summary>
+    /// <summary>The line's template. Copies are made beside it, and so lie beneath the controls.</summary>
     [FromScene] private Node target = null!;
     [FromScene] private Node crumbs = null!;
     [FromScene] private Node _pencil = null!;

@@ -36,7 +36,8 @@ public sealed class FigureTests
     {
         var way = new Stroke(Markup.Load(ContentMap.FileOf(scene))).Walk(Pace);
         var side = new Vector2(35, 0);
-        Assert.True(Passes(new Attempt(scene), [.. way.Select(at => at - side), .. way.Reverse().Select(at => at + side)]));
+        var outline = way.Select(at => at - side).Concat(way.Reverse().Select(at => at + side));
+        Assert.True(Passes(new Attempt(scene), outline));
     }
 
     private static bool Passes(Attempt attempt, IEnumerable<Vector2> line)
@@ -73,7 +74,8 @@ public sealed class FigureTests
         {
             var sweep = (float)frame / framesPerSweep;
             var (across, along) = (MathF.Abs(sweep % 2 - 1), sweep / sweeps);
-            return new Vector2(25, 310) + new Vector2(700, 820) * (upright ? new Vector2(along, across) : new(across, along));
+            var share = upright ? new Vector2(along, across) : new Vector2(across, along);
+            return new Vector2(25, 310) + new Vector2(700, 820) * share;
         });
     }
 }

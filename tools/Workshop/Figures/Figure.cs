@@ -3,7 +3,7 @@ using PuzzleParade.Game;
 
 namespace PuzzleParade.Workshop;
 
-/// <summary>Writes a figure out as a scene. Its points, their dots and its walkthrough follow from its stroke.</summary>
+/// <summary>Writes a figure out as a scene. Points, dots and walkthrough all follow from its stroke.</summary>
 public static class Figure
 {
     private const float PointSpacing = 100;
@@ -37,7 +37,9 @@ public static class Figure
 
     private static XElement Picture(XElement figure, string name, IEnumerable<XElement> shapes) =>
         Markup.Make(figure, "figure-picture",
-            new XAttribute("name", name), new XAttribute("pivot", Written(Middle)), new XAttribute("scale", Enlargement),
+            new XAttribute("name", name),
+            new XAttribute("pivot", Written(Middle)),
+            new XAttribute("scale", Enlargement),
             shapes.Select(shape => shape.Tag() == "part"
                 ? Markup.Make(shape, "g", shape.Elements().Select(Markup.Copy))
                 : shape.Copy()));
