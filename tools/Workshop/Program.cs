@@ -45,14 +45,16 @@ static Command Verb(Command command, Func<ParseResult, int> run)
         {
             return run(given);
         }
-        catch (Exception error) when (error.GetBaseException() is ContentException or MoveException or GameDataException)
+        catch (Exception error) when (FirstOf(error) is ContentException or MoveException or GameDataException)
         {
-            Console.Error.WriteLine(error.GetBaseException().Message);
+            Console.Error.WriteLine(FirstOf(error).Message);
             return 1;
         }
     });
     return command;
 }
+
+static Exception FirstOf(Exception error) => (error as AggregateException)?.Flatten().InnerExceptions[0] ?? error;
 
 DeviceLanguage LanguageOf(ParseResult given) => Translations.Languages
     .First(each => each.Field == given.GetValue(language) || each.Code == given.GetValue(language)).Language;

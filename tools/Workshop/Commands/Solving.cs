@@ -26,7 +26,7 @@ public static class Solving
         }
         catch (Exception error)
         {
-            return error is ContentException ? error.Message : error.ToString();
+            return error is ContentException or GameDataException ? error.Message : error.ToString();
         }
     }
 }
