@@ -112,7 +112,7 @@ public static class Markup
     }
 
     public static float ParseNumber(XElement where, string text) =>
-        float.TryParse(text, CultureInfo.InvariantCulture, out var number)
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
             ? number
             : throw new ContentException(where, $"'{text}' is not a number");
 }

@@ -38,6 +38,8 @@ public static class SceneMembers
                 ? new Vector2(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture))
                 : throw new FormatException("It takes x,y.");
         }
+        if ((type == typeof(float) || type == typeof(double)) && text.Contains(','))
+            throw new FormatException("It takes one number.");
         if (type.IsEnum)
         {
             return Enum.TryParse(type, text, ignoreCase: true, out var member)

@@ -76,7 +76,7 @@ internal sealed class DisplayList
         if (node.ClipRadius is { } radius)
         {
             var area = SKRect.Create(node.Size.X, node.Size.Y);
-            Clips.Add(new Clip(matrix, area, radius, clip));
+            Clips.Add(new Clip(matrix, area, radius, clip, HashCode.Combine(matrix, area, radius, ShapeOf(clip))));
             clip = Clips.Count - 1;
             visible.Intersect(SKRect.Inflate(matrix.MapRect(area), 1, 1));
         }
@@ -92,16 +92,21 @@ internal sealed class DisplayList
         var pixels = graphic.Node.Size * new Vector2(matrix.ScaleX, matrix.ScaleY);
         var steady = (graphic.ListedSize ?? pixels) == pixels;
         graphic.ListedSize = pixels;
-        Items.Add(new Item(graphic, graphic.Version, graphic.Color, matrix, bounds, steady, clip));
+        Items.Add(new Item(
+            graphic, graphic.Version, graphic.Color, matrix, graphic.Node.Size, bounds, steady, clip, ShapeOf(clip)));
     }
+
+    private int ShapeOf(int clip) => clip < 0 ? 0 : Clips[clip].Shape;
 
     /// <param name="IsSteady">Not growing or shrinking, so worth keeping as pixels.</param>
     /// <param name="Clip">Its place in <see cref="Clips"/>, or -1.</param>
     public readonly record struct Item(
-        Graphic Graphic, int Version, Color Color, SKMatrix Matrix, SKRect Bounds, bool IsSteady, int Clip)
+        Graphic Graphic, int Version, Color Color, SKMatrix Matrix, Vector2 Size, SKRect Bounds, bool IsSteady,
+        int Clip, int ClipShape)
     {
         public bool LooksLike(Item other) => this == other with { Clip = Clip };
     }
 
-    public readonly record struct Clip(SKMatrix Matrix, SKRect Area, float Radius, int Outer);
+    /// <param name="Shape">A hash of this clip and those around it, for comparing frames.</param>
+    public readonly record struct Clip(SKMatrix Matrix, SKRect Area, float Radius, int Outer, int Shape);
 }

@@ -31,13 +31,13 @@ public abstract class Graphic : Component
 
     private protected void Touch() => _version++;
 
-    private protected bool Change<T>(ref T field, T value)
+    private protected void Change<T>(ref T field, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(field, value))
-            return false;
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+            Touch();
+
+        // Even an equal value is taken: sprites that look alike may differ in name and native size.
         field = value;
-        Touch();
-        return true;
     }
 
     /// <summary>From the object's own coordinates, which run from the pivot with y up.</summary>

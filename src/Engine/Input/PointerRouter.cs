@@ -30,8 +30,10 @@ internal sealed class PointerRouter(World world)
         world.Guard(e.Entered, world.Keyboard.NoticePress);
         (_press, _isDragging, _mayClick) = (e, false, true);
         _pressHandler = e.Entered.Handler<IPointerHandler>();
-        _dragHandler = e.Entered.Handler<IDragHandler>();
         _pressHandler.Send<IPointerHandler>(handler => handler.OnPointerDown(e));
+
+        // Only now: the press may have switched off the scroll view that would otherwise take the drag.
+        _dragHandler = e.Entered.Handler<IDragHandler>();
     }
 
     private void Drag(PointerEvent e)

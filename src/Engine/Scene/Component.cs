@@ -31,6 +31,8 @@ public abstract class Component
 
     internal bool IsStarted { get; private set; }
 
+    internal bool IsDestroyed { get; set; }
+
     public void Show() => Node.Show();
 
     public void Hide() => Node.Hide();

@@ -26,7 +26,7 @@ internal sealed class Lifecycle(World world)
     public void Refresh(Component component)
     {
         var shouldRun = component is { IsAwake: true, Enabled: true, Node.IsShown: true };
-        if (shouldRun == component.IsRunning)
+        if (shouldRun == component.IsRunning || component.IsDestroyed)
             return;
         if (shouldRun && !component.IsStarted)
             _newcomers.Enqueue(component);
@@ -61,6 +61,7 @@ internal sealed class Lifecycle(World world)
             var nodes = top.Tree().ToList();
             foreach (var component in nodes.SelectMany(node => node.Components).Where(part => part.IsAwake).ToList())
             {
+                component.IsDestroyed = true;
                 if (component.IsRunning)
                     world.Guard(component, static ending => ending.ToggleRunning());
                 world.Guard(component, static ending => ending.RunDestroy());

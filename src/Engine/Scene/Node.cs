@@ -147,7 +147,7 @@ public sealed partial class Node
         TryChild(path) ?? throw new InvalidOperationException($"'{Name}' has no child '{path}'.");
 
     public Node? TryChild(string path) =>
-        path.Split('/').Aggregate<string, Node?>(this, (node, name) => node?._children.Find(c => c.Name == name));
+        path.Split('/').Aggregate<string, Node?>(this, (node, name) => node?.ChildNamed(name));
 
     /// <summary>Such components on this object and the active ones below it, in drawing order.</summary>
     public IEnumerable<T> FindAll<T>() => ShownTree().SelectMany(node => node._components).OfType<T>();
@@ -180,6 +180,10 @@ public sealed partial class Node
         Parent?._children.Remove(this);
         Parent = null;
     }
+
+    /// <summary>A child that is on its way out gives way to the one that replaces it.</summary>
+    private Node? ChildNamed(string name) =>
+        _children.Find(child => child.Name == name && !child._doomed) ?? _children.Find(child => child.Name == name);
 
     private IEnumerable<Node> Walk(Func<Node, bool> enter)
     {

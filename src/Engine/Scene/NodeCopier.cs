@@ -16,10 +16,7 @@ internal sealed class NodeCopier
         var copier = new NodeCopier();
         var copy = copier.CopyTree(original);
         foreach (var component in original.Tree().SelectMany(node => node.Components))
-        {
-            foreach (var field in DataFields.GetOrAdd(component.GetType(), FindDataFields))
-                field.SetValue(copier._copies[component], copier.Redirect(field.GetValue(component)));
-        }
+            copier.CopyData(component, copier._copies[component]);
         copy.Name += Template.CloneSuffix;
         copy.AttachTo(parent);
         return copy;
@@ -52,14 +49,22 @@ internal sealed class NodeCopier
         return copy;
     }
 
+    private object CopyData(object original, object copy)
+    {
+        foreach (var field in DataFields.GetOrAdd(original.GetType(), FindDataFields))
+            field.SetValue(copy, Redirect(field.GetValue(original)));
+        return copy;
+    }
+
     private object? Redirect(object? value) => value switch
     {
         Node or Component => _copies.GetValueOrDefault(value, value),
         IList list => SceneMembers.MakeList(list.GetType(), list.Cast<object?>().Select(Redirect)),
+        not null when IsRecord(value.GetType()) => CopyData(value, Activator.CreateInstance(value.GetType())!),
         _ => value,
     };
 
-    private static FieldInfo[] FindDataFields(Type type) => type == typeof(Component)
+    private static FieldInfo[] FindDataFields(Type type) => type == typeof(Component) || type == typeof(object)
         ? []
         :
         [
@@ -70,5 +75,8 @@ internal sealed class NodeCopier
     private static bool IsData(Type type) =>
         type.IsValueType || type == typeof(string) || type == typeof(Sprite) || type == typeof(AudioClip)
         || type == typeof(Material) || type == typeof(Node) || type.IsAssignableTo(typeof(Component))
-        || (SceneMembers.ItemType(type) is { } item && IsData(item));
+        || (SceneMembers.ItemType(type) is { } item && (IsData(item) || IsRecord(item)));
+
+    /// <summary>An item of a list that a scene file writes as child elements.</summary>
+    private static bool IsRecord(Type type) => SceneMembers.Of(type).Count > 0;
 }

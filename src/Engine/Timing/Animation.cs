@@ -21,7 +21,7 @@ public sealed class Animation : Job
 
     internal string? Id { get; private set; }
 
-    /// <summary>The steps that follow move another object.</summary>
+    /// <summary>The steps that follow move another object. Waits and calls go on even when that is destroyed.</summary>
     public Animation On(Node subject)
     {
         _subject = subject;
@@ -42,9 +42,9 @@ public sealed class Animation : Job
         return this;
     }
 
-    public Animation Wait(float seconds) => Add(seconds, Ease.Linear, static _ => static _ => { });
+    public Animation Wait(float seconds) => Add(Owner, seconds, Ease.Linear, static _ => static _ => { });
 
-    public Animation Then(Action action) => Add(0, Ease.Linear, _ => _ => action());
+    public Animation Then(Action action) => Add(Owner, 0, Ease.Linear, _ => _ => action());
 
     public Animation MoveTo(Vector2 position, float seconds, Ease ease = Ease.Out) =>
         Between(node => node.Position, (node, from, t) => node.Position = Vector2.Lerp(from, position, t), seconds, ease);
@@ -77,7 +77,7 @@ public sealed class Animation : Job
         RotateBy(new Vector3(0, 0, angle), seconds, ease);
 
     /// <summary>Adds a turn, on top of whatever else is turning the object meanwhile.</summary>
-    public Animation RotateBy(Vector3 turn, float seconds, Ease ease = Ease.Out) => Add(seconds, ease, node =>
+    public Animation RotateBy(Vector3 turn, float seconds, Ease ease = Ease.Out) => Add(_subject, seconds, ease, node =>
     {
         var added = 0f;
         return t =>
@@ -135,15 +135,15 @@ public sealed class Animation : Job
     private static Graphic Look(Node node) => node.Get<Graphic>();
 
     private Animation Between<T>(Func<Node, T> read, Action<Node, T, float> write, float seconds, Ease ease) =>
-        Add(seconds, ease, node =>
+        Add(_subject, seconds, ease, node =>
         {
             var from = read(node);
             return t => write(node, from, t);
         });
 
-    private Animation Add(float seconds, Ease ease, Func<Node, Action<float>> begin)
+    private Animation Add(Node subject, float seconds, Ease ease, Func<Node, Action<float>> begin)
     {
-        _steps.Add(new Step(_subject, Exact(seconds), ease, begin));
+        _steps.Add(new Step(subject, Exact(seconds), ease, begin));
         return this;
     }
 

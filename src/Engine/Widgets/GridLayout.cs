@@ -11,7 +11,7 @@ public sealed class GridLayout : Layout
 
     /// <summary>The number of rows, or of columns when <see cref="CountsColumns"/> is set.</summary>
     [FromScene]
-    public int Count { get; set; } = 1;
+    public int Count { get; set => field = Math.Max(1, value); } = 1;
 
     [FromScene]
     public bool CountsColumns { get; set; }

@@ -48,7 +48,8 @@ public class Image : Graphic
 
     internal override SKRect Bounds => HasShadow ? SKRect.Union(Box, Shadow) : Box with { Bottom = Box.Bottom + Lip };
 
-    private bool HasShadow => ShadowSize != Vector2.Zero && Node.LocalPosition == _restingPlace;
+    /// <summary>A piece that is put back by its place on the screen lands a rounding error away.</summary>
+    private bool HasShadow => ShadowSize != Vector2.Zero && Vector2.Distance(Node.LocalPosition, _restingPlace) < 0.01f;
 
     private SKRect Shadow =>
         SKRect.Create(ShadowAt.X - ShadowSize.X / 2, ShadowAt.Y - ShadowSize.Y / 2, ShadowSize.X, ShadowSize.Y);

@@ -28,7 +28,7 @@ public static partial class Moves
                 var parts = Shape().Match(move).Groups;
                 float? seconds = parts["in"].Success ? Number(parts["in"].Value) : null;
                 for (var left = parts["times"].Success ? Number(parts["times"].Value) : 1; left > 0; left--)
-                    Make(player, parts["verb"].Value, parts["rest"].Value, seconds);
+                    Make(player, parts["verb"].Value, parts["rest"].Value.TrimEnd(), seconds);
             }
             catch (MoveException problem)
             {
@@ -95,7 +95,12 @@ public static partial class Moves
                 throw new MoveException("that is not a move");
         }
 
-        Place Touch(string place) => Locate(run, place, player.Reach);
+        Place Touch(string text) => Locate(run, text, player.Reach) switch
+        {
+            { Object: { IsShown: false } hidden } => throw new MoveException($"'{hidden.Name}' is hidden"),
+            var place when Vector2.Clamp(place.Point, Vector2.Zero, World.ScreenSize) == place.Point => place,
+            _ => throw new MoveException("that is off the screen"),
+        };
 
         void Follow(string[] way)
         {
@@ -132,9 +137,10 @@ public static partial class Moves
         ? new Vector2(Number(x), -Number(y))
         : throw new MoveException($"'{text}' is not two numbers");
 
-    private static float Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out var number)
-        ? number
-        : throw new MoveException($"'{text}' is not a number");
+    private static float Number(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new MoveException($"'{text}' is not a number");
 
     [GeneratedRegex(@"^(?<verb>\S+)\s*(?<rest>.*?)(?:\s+in\s+(?<in>[\d.]+))?(?:(?<=\s)x(?<times>\d+))?$")]
     private static partial Regex Shape();

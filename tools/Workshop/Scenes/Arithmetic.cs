@@ -51,7 +51,10 @@ public sealed partial class Arithmetic(string text, Func<string, string> variabl
         if (token == "given" && _tokens.Count >= 3 && (_tokens.Dequeue(), _tokens.Dequeue(), _tokens.Dequeue()) is ("(", var name, ")"))
             return variable(name) == "" ? 0 : 1;
         if (token != "(")
-            return double.Parse(char.IsLetter(token[0]) ? variable(token) : token, CultureInfo.InvariantCulture);
+        {
+            var number = char.IsLetter(token[0]) ? variable(token) : token;
+            return double.Parse(number, NumberStyles.Float, CultureInfo.InvariantCulture);
+        }
         var inner = Sum();
         return _tokens.TryDequeue(out var closing) && closing == ")" ? inner : throw new FormatException();
     }

@@ -104,7 +104,8 @@ public sealed partial class ComponentCompiler(List<SceneObject> objects, Sketchb
 
         var receiver = parts["object"].Success
             ? One(Find(parts["object"].Value, where, button), parts["object"].Value, where)
-            : button.SelfAndAncestors().FirstOrDefault(each => OperationOn(each) != null) ?? button;
+            : button.SelfAndAncestors().Where(each => OperationOn(each) != null)
+                .MinBy(each => Operation.IsBuiltIn(OperationOn(each)!)) ?? button;
         var operation = OperationOn(receiver) ?? Operation.Find(typeof(Node), method, arguments)
             ?? throw new ContentException(where, $"nothing here has an operation for '{call}'");
 
@@ -118,8 +119,9 @@ public sealed partial class ComponentCompiler(List<SceneObject> objects, Sketchb
         }
         return blueprint;
 
-        MethodInfo? OperationOn(SceneObject each) =>
-            each.Components.Select(part => Operation.Find(TypeOf(part), method, arguments)).FirstOrDefault(m => m != null);
+        MethodInfo? OperationOn(SceneObject each) => each.Components
+            .Select(part => Operation.Find(TypeOf(part), method, arguments)).OfType<MethodInfo>()
+            .MinBy(Operation.IsBuiltIn);
     }
 
     private string Keep(Sprite sprite)

@@ -49,7 +49,9 @@ public static partial class Kit
     {
         repeat.AllowOnly("count", "each", "as", "index");
         var names = repeat.Attribute("as") == null ? ["item"] : repeat.Words("as");
-        var items = repeat.Number("count") is { } count ? Enumerable.Repeat("", (int)count) : repeat.Words("each");
+        var items = repeat.Number("count") is { } count
+            ? Enumerable.Repeat("", Math.Max(0, (int)count))
+            : repeat.Words("each");
         return items.Select((item, i) => variables
             .SetItem(repeat.Text("index") ?? "i", $"{i}")
             .SetItems(names.Zip(item.Split(':', names.Length), KeyValuePair.Create)));
@@ -64,6 +66,8 @@ public static partial class Kit
                 ? use.Required(parameter.Name.LocalName)
                 : use.Text(parameter.Name.LocalName) ?? parameter.Value);
         var body = ExpandChildren(piece, arguments);
+        if (body.Count == 0)
+            return body;
         foreach (var attribute in use.Attributes().Where(given => !arguments.ContainsKey(given.Name.LocalName)))
             body[^1].SetAttributeValue(attribute.Name, attribute.Value);
 

@@ -117,6 +117,9 @@ public sealed class SceneCompiler
     {
         var rect = element.Rect("rect");
         var at = element.Pair("at");
+        var canStand = element.Text("art") != null ? rect == null : ownsShapes && element.Text("size") != null;
+        if (element.Text("on") != null && !canStand)
+            throw new ContentException(element, "'on' stands a picture: it needs 'art', or shapes and a 'size'");
         if (element.Text("art") != null)
         {
             var picture = _sketchbook.Picture(element);
