@@ -1,0 +1,85 @@
+namespace PuzzleParade.Tests;
+
+public class PointerTests
+{
+    private readonly List<string> _heard = [];
+    private readonly GameRun _run = GameRun.OfScene("""
+        <scene>
+          <group name="Level">
+            <box name="Floor" rect="0,0,750,600"/>
+            <box name="Piece" at="100,100" size="80"><box name="Part" size="20"/></box>
+            <box name="Goal" at="400,100" size="80"/>
+            <box at="400,100" size="120"/>
+            <box name="Ghost" at="400,100" size="80" hidden="true"/>
+            <button name="Key" at="100,400" size="120"/>
+            <group at="400,400" size="100" clip="0"><box name="Long" size="400,50"/></group>
+          </group>
+        </scene>
+        """);
+
+    public PointerTests()
+    {
+        _run.Find("Level").Add(new PointerProbe(_heard));
+        _run.Find("Key").Get<Button>().Clicked += () => _heard.Add("key");
+    }
+
+    private Pointer Pointer => _run.World.Pointer;
+
+    [Theory]
+    [InlineData("tap Piece", "down:Piece up:Piece click:Piece")]
+    [InlineData("press Piece; move by 9,0; release", "down:Piece up:Piece click:Piece")]
+    [InlineData("press Piece; move to 400,100 in 0.01; release",
+        "down:Piece begin:Piece drag:Piece up:Goal click:Goal drop:Goal end:Goal")]
+    [InlineData("press Piece; move to 400,900 in 0.01; release", "down:Piece begin:Piece drag:Piece up: end:")]
+    [InlineData("tap Key", "key")]
+    [InlineData("press Key; move by 9,0; release", "key")]
+    [InlineData("press Key; move by 30,0 in 0.01; release", "begin:Key drag:Key drop:Key end:Key")]
+    [InlineData("press 400,900; move to Piece; release", "")]
+    public void EventsReachTheLevelInOrder(string moves, string events)
+    {
+        _run.Play(moves);
+        Assert.Equal(events, _heard.Take());
+    }
+
+    [Fact]
+    public void AWholeGestureInsideOneFrameIsNotLost()
+    {
+        Pointer.MoveTo(_run.Find("Piece").Position);
+        Pointer.Press();
+        Pointer.MoveTo(new Vector2(250, 1234));
+        Pointer.MoveTo(_run.Find("Goal").Position);
+        Pointer.Release();
+        Pointer.MoveTo(_run.Find("Key").Position);
+        Pointer.Press();
+        Pointer.Release();
+        Pointer.MoveTo(new Vector2(-50, 5000));
+        _run.Step(6);
+        Assert.Equal("down:Piece begin:Piece drag:Piece up:Goal click:Goal drop:Goal end:Goal key", _heard.Take());
+        Assert.Equal(new Vector2(0, 1334), Pointer.Position);
+    }
+
+    [Fact]
+    public void AButtonThatIsOffKeepsThePressAndDoesNothing()
+    {
+        _run.Find("Key").Get<Button>().Interactable = false;
+        _run.Play("tap Key");
+        Assert.Empty(_heard);
+    }
+
+    [Theory]
+    [InlineData(400, 100, "Goal Floor")]
+    [InlineData(440, 400, "Long Floor")]
+    [InlineData(460, 400, "Floor")]
+    public void ARaycastListsFrontFirstAndSkipsSceneryAndWhatIsHiddenOrClipped(float x, float y, string names) =>
+        Assert.Equal(names.Split(' '), _run.World.Raycast(Place.InPicture(x, y).Point).Select(node => node.Name));
+
+    [Fact]
+    public void APieceDestroyedInTheHandDoesNotCostTheLevelItsRelease()
+    {
+        _run.Play("press Piece; move by 20,0 in 0.01");
+        _heard.Clear();
+        _run.Find("Piece").Destroy();
+        _run.Step().Play("release");
+        Assert.Equal("up:Floor click:Floor drop:Floor end:Floor", _heard.Take());
+    }
+}
