@@ -18,6 +18,7 @@ public sealed record SceneFile(string Name, XElement Root)
     {
         "scene" => written,
         "figure" => Figure.ToScene(written),
+        "pair" => PicturePair.ToScene(written),
         _ => throw new ContentException(written, $"a scene file cannot begin with <{written.Name}>"),
     }));
 }

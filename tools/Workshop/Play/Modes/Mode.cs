@@ -20,6 +20,7 @@ public abstract class Mode
         "draw" => new DrawMode(),
         "brain" => new BrainMode(asGuest: false),
         "daily" => new BrainMode(asGuest: true),
+        "pair" => new PairMode(),
         _ => throw new ContentException(scene, "no mode shows the scenes of this folder"),
     };
 
