@@ -72,6 +72,7 @@ public sealed class Attempt
     public Attempt WithoutCelebration()
     {
         Run.World.Find<WinEffect>()?.Node.Hide();
+        Run.World.Find<GameWin>()?.Hide();
         return this;
     }
 }
