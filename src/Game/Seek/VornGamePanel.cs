@@ -1,6 +1,6 @@
 namespace PuzzleParade.Game;
 
-/// <summary>The hidden-object screen. It is played for its own sake: nothing is won, and nothing lost at 00:00.</summary>
+/// <summary>The hidden-object screen. It is played for its own sake: nothing is won or lost.</summary>
 public sealed class VornGamePanel : SearchPanel
 {
     private const int GrantedSeconds = 600;

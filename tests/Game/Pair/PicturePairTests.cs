@@ -21,7 +21,8 @@ public sealed class PicturePairTests
         var attempt = new Attempt($"pair/{number}");
         var copies = attempt.Run.World.Root.FindAll<LevelItem>().ToList();
         var spots = copies[0].buttons
-            .Select(spot => (Middle: InPicture(spot.Position) - Corner(copies[0]), Radius: spot.Node.Size.X / 2)).ToList();
+            .Select(spot => (Middle: InPicture(spot.Position) - Corner(copies[0]), Radius: spot.Node.Size.X / 2))
+            .ToList();
 
         // Square frames, since a rounded corner comes out a shade darker under two layers than under one.
         copies.ForEach(copy => copy.Node.Parent!.ClipRadius = 0);
@@ -35,7 +36,8 @@ public sealed class PicturePairTests
         {
             Assert.True(spot.Radius >= 28, $"Spot {i + 1} is too small.");
             Assert.True(changed[i].Count() >= FewestChangedPixels, $"Spot {i + 1} hardly differs.");
-            Assert.DoesNotContain(spots[..i], other => Vector2.Distance(other.Middle, spot.Middle) < other.Radius + spot.Radius);
+            Assert.DoesNotContain(spots[..i],
+                other => Vector2.Distance(other.Middle, spot.Middle) < other.Radius + spot.Radius);
         }
         Assert.Null(attempt.Solve());
     }

@@ -3,7 +3,7 @@ namespace PuzzleParade.Game;
 /// <summary>The ring around a find, which is clear until then.</summary>
 public static class FindRing
 {
-    /// <summary>Closes the ring in from afar. One that is still closing starts over, and so ends at its true size.</summary>
+    /// <summary>Closes the ring in from afar. One that is still closing starts over, so its size stays true.</summary>
     public static Animation Close(Image ring)
     {
         ring.Node.KillAnimations();
