@@ -5,7 +5,7 @@ namespace PuzzleParade.Engine;
 /// <summary>Calls by name, as scene files and the native side make them.</summary>
 public static class Operation
 {
-    /// <summary>The operation of that name that takes that many arguments; of the engine's own, only public ones.</summary>
+    /// <summary>The operation of that name with that many arguments; of the engine's, only public ones.</summary>
     public static MethodInfo? Find(Type? type, string name, int arguments) => type == null
         ? null
         : Array.Find(type.GetMethods(SceneMembers.DeclaredOnInstance),

@@ -10,7 +10,9 @@ public class RendererTests
           <box name="Wall" rect="100.6,100.6,500,500" color="leaf"/>
           <img name="Cat" art="cat" on="200.3,400.7" size="160"><Outline color="ink"/></img>
           <box name="Bar" at="400,300" size="200,40" color="coral" radius="12"/>
-          <button name="Key" at="400,800" size="200,90" color="sun" radius="20" lip="9"><text name="Label">Go</text></button>
+          <button name="Key" at="400,800" size="200,90" color="sun" radius="20" lip="9">
+            <text name="Label">Go</text>
+          </button>
           <group name="Window" at="300,1050" size="300,200" clip="40">
             <RowLayout/>
             <img name="Dog" art="dog" size="200"/><box name="Tile" size="100,200" color="plum"/>

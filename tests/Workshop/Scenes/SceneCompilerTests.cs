@@ -67,7 +67,7 @@ public class SceneCompilerTests
     [Fact]
     public void AClickPrefersAScriptsOperationToTheEnginesOfTheSameName()
     {
-        var run = GameRun.OfScene("""<scene><box id="Door"/><button name="Key" size="90" click="Door.Hide"/></scene>""");
+        var run = GameRun.OfScene("""<scene><box id="Door"/><button name="Key" click="Door.Hide"/></scene>""");
         var door = run.Find("Door").Add(new Door());
         run.Play("tap Key");
         Assert.True(door is { WasAsked: true, Node.Active: true });
