@@ -38,6 +38,18 @@ public sealed class InitPanel : Component
         });
     }
 
+    /// <summary>Takes a screen away. If a tab had opened it, nothing lies beneath, so the main menu follows.</summary>
+    public void Close(Node screen)
+    {
+        if (screen != _currentPanel)
+        {
+            screen.Destroy();
+            return;
+        }
+        _tabName = _mainMenuButton.Node.Name;
+        ShowPanel(UIPanelName.Menu);
+    }
+
     public void SetBtnStatus(string btnName)
     {
         foreach (var (index, button) in _btns.Index())

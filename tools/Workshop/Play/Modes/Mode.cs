@@ -21,6 +21,7 @@ public abstract class Mode
         "brain" => new BrainMode(asGuest: false),
         "daily" => new BrainMode(asGuest: true),
         "pair" => new PairMode(),
+        "minigame" => new MiniGameMode(),
         _ => throw new ContentException(scene, "no mode shows the scenes of this folder"),
     };
 
