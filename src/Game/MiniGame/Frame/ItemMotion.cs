@@ -9,11 +9,12 @@ internal static class ItemMotion
     private const float MarkRise = 100;
     private const float Beat = 0.1f;
 
-    /// <summary>Grows from nothing in three steps of that length, and fades in during the first.</summary>
+    /// <summary>Grows from nothing in three steps of that length, and its own image fades in.</summary>
     public static void PopIn(this Node item, float step)
     {
         item.GrowIn(step);
-        item.FadeIn(step);
+        if (item.TryGet<Image>() != null)
+            item.FadeIn(step);
     }
 
     public static void GrowIn(this Node item, float step)
