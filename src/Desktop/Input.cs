@@ -1,0 +1,80 @@
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace PuzzleParade.Desktop;
+
+/// <summary>Passes the window's events on to the phone. SDL reports the first finger on a touch screen as a mouse.</summary>
+internal sealed class Input(Window window, WindowPicture picture, Handset handset)
+{
+    private Keyboard Keyboard => handset.Front.Keyboard;
+
+    /// <returns>False once the player has closed the window.</returns>
+    public unsafe bool Poll()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            if (e.Type == SDL_EVENT_QUIT)
+                return false;
+            Handle(e);
+        }
+        return true;
+    }
+
+    private void Handle(SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_MOUSE_MOTION:
+                MoveTo(e.motion.x, e.motion.y);
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                MoveTo(e.button.x, e.button.y);
+                handset.Press();
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                MoveTo(e.button.x, e.button.y);
+                handset.Release();
+                break;
+            case SDL_EVENT_KEY_DOWN:
+                KeyDown(e.key);
+                break;
+            case SDL_EVENT_KEY_UP when Keys.GestureOf(e.key.key) is { } gesture:
+                handset.Strip.LetGo(gesture);
+                break;
+            case SDL_EVENT_TEXT_EDITING when handset.Field != null:
+                Keyboard.Composition = e.edit.GetText() ?? "";
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                Keyboard.Composition = "";
+                Keyboard.Type(e.text.GetText() ?? "");
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                handset.LoseFocus();
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                picture.Invalidate();
+                break;
+        }
+    }
+
+    private void MoveTo(float x, float y) => handset.MoveTo(window.Column.FromWindow(new Vector2(x, y)));
+
+    private void KeyDown(SDL_KeyboardEvent e)
+    {
+        if (Keys.IsPaste(e))
+        {
+            Keyboard.Type(SDL_GetClipboardText() ?? "");
+            return;
+        }
+
+        // Keys repeat only for editing, and while an input method composes they are its own.
+        if ((e.repeat && handset.Field == null) || Keyboard.Composition != "")
+            return;
+        if (Keys.GestureOf(e.key) is { } gesture)
+            handset.PressKey(gesture);
+        if (Keys.KeyOf(e.key) is { } key)
+            Keyboard.Press(key);
+    }
+}

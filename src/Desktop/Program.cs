@@ -1,0 +1,27 @@
+using PuzzleParade.Desktop;
+
+if (args is not ([] or ["--verbose"]))
+{
+    Console.Error.WriteLine("Usage: PuzzleParade [--verbose]");
+    return 2;
+}
+
+try
+{
+    using var video = new Video();
+    var device = new HandsetDevice(new DataFolder(Folders.Data), KeyValueStore.Open(Folders.Progress, WriteLog),
+        new SdlDesktop(), WriteLog);
+    GameLoop.Run(new Handset(device, seed: Random.Shared.Next()));
+    return 0;
+}
+catch (Exception error) when (error is DisplayException or GameDataException)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}
+
+void WriteLog(LogLevel level, string message)
+{
+    if (level == LogLevel.Error || args is ["--verbose"])
+        Console.Error.WriteLine(message);
+}

@@ -1,0 +1,19 @@
+using static SDL.SDL3;
+
+namespace PuzzleParade.Desktop;
+
+internal sealed class SdlDesktop : IDesktop
+{
+    public unsafe IEnumerable<string> PreferredLocales()
+    {
+        List<string> names = [];
+        using var locales = SDL_GetPreferredLocales();
+        for (var i = 0; i < locales?.Count; i++)
+            names.Add($"{PtrToStringUTF8(locales[i].language)}_{PtrToStringUTF8(locales[i].country)}");
+        return names;
+    }
+
+    public bool CopyToClipboard(string text) => SDL_SetClipboardText(text);
+
+    public bool Open(string address) => SDL_OpenURL(address);
+}

@@ -1,0 +1,117 @@
+namespace PuzzleParade.Phone;
+
+/// <summary>
+/// The phone in the player's hand: the game on its screen, the ad card that may cover it, and the strip below. It
+/// is all that the window shows, without the window. Points are those of the <see cref="Column"/>.
+/// </summary>
+public sealed class Handset
+{
+    private int _nextTip;
+    private Vector2 _point;
+    private World? _pressed;
+
+    public Handset(HandsetDevice device, int seed)
+    {
+        Device = device;
+        _nextTip = new Random(seed).Next(byte.MaxValue);
+        Game = GameApp.Start(device, seed);
+        Strip = new DeviceStrip(device, Game.Motion);
+    }
+
+    public HandsetDevice Device { get; }
+
+    public World Game { get; }
+
+    public DeviceStrip Strip { get; }
+
+    /// <summary>While there is one, the game takes no input and its time stands still.</summary>
+    public AdCard? Card { get; private set; }
+
+    /// <summary>The world that is seen on the screen.</summary>
+    public World Front => Card?.World ?? Game;
+
+    public Pose Pose => Card == null ? Pose.Of(Game.Motion, Device.Native.Buzz) : default;
+
+    /// <summary>The field that takes typing, if any does.</summary>
+    public InputField? Field => Front.Keyboard.Focus;
+
+    /// <summary>Whether the mouse pointer should be a hand.</summary>
+    public bool InvitesClick => WorldUnderPointer is { } world && Control.InvitesClickAt(world, PointIn(world));
+
+    private World? WorldUnderPointer =>
+        !Column.Holds(_point) ? null : _point.Y < World.ScreenSize.Y ? Front : Strip.World;
+
+    public void MoveTo(Vector2 point) => _point = point;
+
+    /// <summary>The world that is pressed keeps the pointer until the release, wherever it goes.</summary>
+    public void Press()
+    {
+        _pressed ??= WorldUnderPointer;
+        ReportPoint();
+        _pressed?.Pointer.Press();
+    }
+
+    public void Release()
+    {
+        ReportPoint();
+        _pressed?.Pointer.Release();
+        _pressed = null;
+    }
+
+    /// <summary>Lets go of the pointer and the keys, whose release will never be heard.</summary>
+    public void LoseFocus()
+    {
+        Release();
+        Strip.LetGo();
+    }
+
+    /// <summary>A key that stands for a control of the strip. While a field has the keyboard, the key is the field's.</summary>
+    public void PressKey(Gesture gesture)
+    {
+        if (Field == null)
+            Strip.Hold(gesture);
+    }
+
+    public void Step()
+    {
+        ReportPoint();
+        if (Card is { IsOver: true })
+        {
+            Device.Ads.Close();
+            Card = null;
+        }
+
+        Game.MakeCurrent();
+        Game.Guard(Device.Ads, static ads => ads.Pump());
+        Device.Native.Advance(Game);
+        Strip.Step(Device.Ads.BannerShown, movesDevice: Card == null);
+        if (Device.Ads.Showing == null)
+            Game.Step();
+
+        FollowAds();
+        Card?.World.Step();
+    }
+
+    private void FollowAds()
+    {
+        var wanted = Device.Ads.Showing;
+        if (Card?.Kind == wanted)
+            return;
+        Release();
+        Card = wanted switch
+        {
+            AdKind.RewardedVideo => new VideoCard(Device, _nextTip++),
+            AdKind.Interstitial => new InterstitialCard(Device),
+            _ => null,
+        };
+    }
+
+    private void ReportPoint()
+    {
+        var world = _pressed ?? Front;
+        world.Pointer.MoveTo(PointIn(world));
+    }
+
+    private Vector2 PointIn(World world) =>
+        world == Strip.World ? Column.ToStrip(_point) : Column.FlipScreen(Pose.Unlean(_point));
+}
