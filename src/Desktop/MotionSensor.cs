@@ -10,8 +10,8 @@ internal sealed unsafe class MotionSensor(Accelerometer accelerometer) : IDispos
 
     public void Read()
     {
-        Vector3 reading;
-        if (_sensor != null && SDL_GetSensorData(_sensor, &reading.X, 3))
+        var reading = Vector3.Zero;
+        if (_sensor != null && SDL_GetSensorData(_sensor, (float*)&reading, 3))
             accelerometer.Report(reading);
     }
 

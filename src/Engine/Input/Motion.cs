@@ -60,7 +60,12 @@ public sealed class Motion
         };
         var way = Vector2.Distance(Lean, goal);
         Lean = way <= TiltPerFrame ? goal : Vector2.Lerp(Lean, goal, TiltPerFrame / way);
-        if (GyroscopeOn)
-            Attitude = SensorAttitude * new Quaternion(Lean.X, Lean.Y, 0, MathF.Sqrt(1 - Lean.LengthSquared()));
+        if (!GyroscopeOn)
+            return;
+
+        // The player's tilt replaces the sensor's: added to that of an upright tablet, it would fall short.
+        Attitude = Lean == Vector2.Zero
+            ? SensorAttitude
+            : new Quaternion(Lean.X, Lean.Y, 0, MathF.Sqrt(1 - Lean.LengthSquared()));
     }
 }

@@ -126,7 +126,7 @@ public sealed class World
     }
 
     /// <summary>Runs one handler so that its failure is its own. Damaged data does end the game.</summary>
-    internal bool Guard<T>(T subject, Action<T> handler)
+    public bool Guard<T>(T subject, Action<T> handler)
     {
         try
         {

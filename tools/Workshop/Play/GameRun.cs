@@ -45,6 +45,9 @@ public sealed class GameRun
         return run.Step();
     }
 
+    /// <summary>A world that was set up elsewhere.</summary>
+    public static GameRun OfWorld(World world, HeadlessDevice device) => new(device, world);
+
     /// <summary>Goes straight from the launch to the main canvas.</summary>
     public GameRun ShowMenu()
     {

@@ -16,6 +16,7 @@ public abstract class Mode
 
     public static Mode Of(string scene) => Path.GetDirectoryName(scene) switch
     {
+        "device" => new DeviceMode(),
         "ui" => new ScreenMode(),
         "draw" => new DrawMode(),
         "brain" => new BrainMode(asGuest: false),
