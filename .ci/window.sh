@@ -1,0 +1,115 @@
+# The hands and eyes of play-window. Points are those of scene files: from the screen's top left corner, 750 x 1334,
+# with the device strip below it down to 1450. The window shows that column as large as fits, centred.
+# Needs $game (the executable), $work (a scratch folder) and $shots (where pictures go).
+
+readonly COLUMN_WIDTH=750 COLUMN_HEIGHT=1450
+
+fail() {
+  echo "FAILED: $1" >&2
+  if [[ -n ${pid:-} ]]; then
+    shot failure || true
+    tail -n 20 "$work/log" >&2
+  fi
+  exit 1
+}
+
+# expect WHAT COMMAND...: waits for the command to succeed, since a busy machine may be slow to get there.
+expect() {
+  local what=$1 deadline=$((SECONDS + 20))
+  shift
+  until "$@"; do
+    ((SECONDS < deadline)) || fail "$what"
+    sleep 0.05
+  done
+  echo "ok: $what"
+}
+
+not() { ! "$@"; }
+
+# launch [PROGRESS]: starts the game with that progress.json; without one, with whatever the last run left.
+launch() {
+  mkdir -p "$work/home/PuzzleParade"
+  [[ -z ${1:-} ]] || echo "$1" >"$work/home/PuzzleParade/progress.json"
+  : >"$work/log"
+  XDG_DATA_HOME=$work/home "$game" --verbose >>"$work/log" 2>&1 &
+  pid=$!
+  expect "the game starts" logged "The first picture is shown"
+  window=$(xdotool search --name '^Puzzle Parade$')
+  xdotool windowfocus --sync "$window"
+  measure
+}
+
+# Asks the game to end, as closing its window does.
+quit() {
+  kill "$pid"
+  wait "$pid" || fail "the game ended with status $?"
+  pid=
+  ! grep -A5 'Exception' "$work/log" || fail "the game logged an exception"
+}
+
+measure() { eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"; }
+
+resize() {
+  xdotool windowmove "$window" 0 0 windowsize --sync "$window" "$1" "$2"
+  measure
+}
+
+# pixel_of X Y: prints that point's place in the window.
+pixel_of() {
+  awk -v x="$1" -v y="$2" -v w="$WIDTH" -v h="$HEIGHT" -v cw=$COLUMN_WIDTH -v ch=$COLUMN_HEIGHT 'BEGIN {
+    scale = w / cw < h / ch ? w / cw : h / ch
+    printf "%.0f %.0f\n", w / 2 + (x - cw / 2) * scale, h / 2 + (y - ch / 2) * scale
+  }'
+}
+
+move() {
+  local x y
+  read -r x y < <(pixel_of "$1" "$2")
+  xdotool mousemove --window "$window" "$x" "$y"
+}
+
+press() { move "$1" "$2" && xdotool mousedown 1 sleep 0.05; }
+release() { xdotool mouseup 1 sleep 0.05; }
+tap() { press "$1" "$2" && release; }
+
+# drag X Y X Y [X Y ...]: through the points, over several frames each.
+drag() {
+  local x=$1 y=$2 step
+  press "$x" "$y"
+  shift 2
+  while (($#)); do
+    for step in {1..10}; do
+      move $((x + ($1 - x) * step / 10)) $((y + ($2 - y) * step / 10))
+      sleep 0.02
+    done
+    x=$1 y=$2
+    shift 2
+  done
+  sleep 0.2
+  release
+}
+
+type_text() { xdotool type --delay 40 "$1"; }
+
+shot() { import -silent -window "$window" "$shots/$1.png"; }
+
+# shows X Y COLOUR: whether that point has that colour, written like FFF8EB.
+shows() {
+  local x y
+  read -r x y < <(pixel_of "$1" "$2")
+  [[ $(import -silent -window "$window" -crop "1x1+$x+$y" -depth 8 -format '%[hex:p{0,0}]' info:) == "$3"* ]]
+}
+
+logged() { grep -qF "$1" "$work/log"; }
+
+# saved KEY VALUE: whether progress.json holds that.
+saved() { [[ $(jq -r --arg key "$1" '.[$key]' "$work/home/PuzzleParade/progress.json" 2>/dev/null) == "$2" ]]; }
+
+# refuses WORD COMMAND...: the command must fail at once with one line, which has that word in it.
+refuses() {
+  local word=$1 said status=0
+  shift
+  said=$(XDG_DATA_HOME=$work/home timeout 20 "$@" 2>&1) || status=$?
+  [[ $status == 1 && $said == *"$word"* && $said != *$'\n'* ]] || fail "status $status and \"$said\" in place of \"$word\""
+  echo "ok: $said"
+}
