@@ -15,6 +15,10 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Speaker(Mixer mixer, LogSink log)
     {
+        // Without a sound card only a sound server can help, and ALSA would fill the console with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         _mixer = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
