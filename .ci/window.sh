@@ -7,7 +7,7 @@ readonly COLUMN_WIDTH=750 COLUMN_HEIGHT=1450
 fail() {
   echo "FAILED: $1" >&2
   if [[ -n ${pid:-} ]]; then
-    shot failure || true
+    [[ -z ${window:-} ]] || shot failure || true
     tail -n 20 "$work/log" >&2
   fi
   exit 1
@@ -39,11 +39,10 @@ launch() {
   measure
 }
 
-# Asks the game to end, as closing its window does.
 quit() {
-  kill "$pid"
-  wait "$pid" || fail "the game ended with status $?"
-  pid=
+  kill "$pid" || fail "the game had ended by itself"
+  wait "$pid" || true
+  pid= window=
   ! grep -A5 'Exception' "$work/log" || fail "the game logged an exception"
 }
 
@@ -91,13 +90,16 @@ drag() {
 
 type_text() { xdotool type --delay 40 "$1"; }
 
-shot() { import -silent -window "$window" "$shots/$1.png"; }
+# Given a window that has gone, import would wait for ever for someone to pick another.
+capture() { timeout 10 import -silent -window "$window" "$@"; }
+
+shot() { capture "$shots/$1.png"; }
 
 # shows X Y COLOUR: whether that point has that colour, written like FFF8EB.
 shows() {
   local x y
   read -r x y < <(pixel_of "$1" "$2")
-  [[ $(import -silent -window "$window" -crop "1x1+$x+$y" -depth 8 -format '%[hex:p{0,0}]' info:) == "$3"* ]]
+  [[ $(capture -crop "1x1+$x+$y" -depth 8 -format '%[hex:p{0,0}]' info:) == "$3"* ]]
 }
 
 logged() { grep -qF "$1" "$work/log"; }
