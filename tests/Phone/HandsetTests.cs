@@ -148,7 +148,12 @@ public class HandsetTests
         var still = bitmap.Bytes;
 
         Action[] disturbances =
-            [() => _rig.Click(Gesture.TiltUp), () => _rig.Click(Gesture.Shake), EngineToSystem.Vibrator, AdsManager.PlayRewardVideoAd];
+        [
+            () => _rig.Click(Gesture.TiltUp),
+            () => _rig.Click(Gesture.Shake),
+            EngineToSystem.Vibrator,
+            () => AdsManager.PlayRewardVideoAd(),
+        ];
         foreach (var disturb in disturbances)
         {
             disturb();
