@@ -158,13 +158,16 @@ public class HandsetTests
         {
             disturb();
             _rig.Step(4, () => Draw());
-            Assert.NotEqual(still[..(still.Length / 2)], bitmap.Bytes[..(still.Length / 2)]);
+            Assert.True(Differs(still[..(still.Length / 2)]), "The screen did not move.");
             _rig.Step(200, () => Draw());
-            Assert.Equal(still, bitmap.Bytes);
+            Assert.False(Differs(still), "A trace was left.");
         }
         _rig.Step(5, () => Assert.True(Draw().IsEmpty));
 
         SKRectI Draw() => view.Draw(canvas, new SKSizeI(width, height));
+
+        // An edge is smoothed a shade differently where a repainted area cuts it.
+        bool Differs(byte[] earlier) => earlier.Zip(bitmap.Bytes).Any(pair => Math.Abs(pair.First - pair.Second) > 24);
     }
 
     [Fact]
