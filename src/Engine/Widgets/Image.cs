@@ -79,7 +79,7 @@ public class Image : Graphic
         if (Lip > 0)
         {
             var lip = Box with { Top = Lip - Node.Sink, Bottom = Box.Bottom + Lip - Node.Sink };
-            var darker = Color == Color.White ? Color.Parse("#e6dcc6") : Color.Lerp(Color, Shade, 0.24f);
+            var darker = Color is { R: 1, G: 1, B: 1 } ? Color.Parse("#e6dcc6") : Color.Lerp(Color, Shade, 0.24f);
             canvas.DrawRoundRect(lip, Radius, Radius, painter.Paint(darker with { A = Alpha }));
         }
         canvas.DrawRoundRect(Box, Radius, Radius, painter.Paint(Color));
