@@ -1,9 +1,10 @@
 namespace PuzzleParade.Game;
 
-/// <summary>Takes another object away when this one appears, so that one find can lay the next open.</summary>
+/// <summary>Swaps two other objects when this one appears, so that one find can lay the next open.</summary>
 public sealed class WhenShown : Component
 {
     [FromScene] private Node hide = null!;
+    [FromScene] private Node show = null!;
 
-    protected override void OnEnable() => hide.Hide();
+    protected override void OnEnable() => (hide.Active, show.Active) = (false, true);
 }
