@@ -18,5 +18,7 @@ public sealed class MenuPanel : Component
         AdsManager.PlayInterstitial();
     }
 
+    public void ChallengeEvent() => World.Find<InitPanel>()?.ChallengeEvent();
+
     protected override void Start() => _setButton.Clicked += SetEvent;
 }

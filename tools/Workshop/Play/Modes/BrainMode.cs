@@ -16,7 +16,7 @@ public sealed class BrainMode(bool asGuest) : Mode
         if (asGuest)
         {
             var template = run.World.Assets.LoadTemplate(ContentMap.ArchiveOf(scene), Path.GetFileName(scene));
-            host.Guest = new GuestLevel(template, $"{device.Now:yyyy-M-d}", () => { });
+            host.Guest = new GuestLevel(template, $"{device.Now:d-M-yyyy}", () => { });
         }
         return run.Step(2);
     }

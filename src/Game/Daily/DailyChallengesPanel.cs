@@ -1,0 +1,109 @@
+using Notification;
+using static PuzzleParade.Game.DayItem;
+
+namespace PuzzleParade.Game;
+
+/// <summary>The calendar: one month of daily puzzles, and a trophy that fills as they are solved.</summary>
+public sealed class DailyChallengesPanel : Component
+{
+    private const int MonthsBack = 6;
+
+    [FromScene] private Button _startButton = null!;
+    [FromScene] private Button _trophyButton = null!;
+    [FromScene] private Button _previousButton = null!;
+    [FromScene] private Button _nextButton = null!;
+    [FromScene] private Text _dateText = null!;
+    [FromScene] private Text _signText = null!;
+    [FromScene] private DayItem[] _dayItems = null!;
+    [FromScene] private Image _normalTrophy = null!;
+    [FromScene] private Node _normalEffect = null!;
+    [FromScene] private Node _blackTrophy = null!;
+
+    private DateOnly _firstDay;
+    private int _dayIndex;
+
+    /// <summary>0 in the current month and negative before it. It follows from the month shown, so cannot stray.</summary>
+    private int SwitchIndex => (_firstDay.Year - DailyRecords.Today.Year) * 12 + _firstDay.Month - DailyRecords.Today.Month;
+
+    private IEnumerable<DateOnly> Days =>
+        Enumerable.Range(0, DateTime.DaysInMonth(_firstDay.Year, _firstDay.Month)).Select(_firstDay.AddDays);
+
+    public static int CaculateWeekDay(DateOnly date) => CalendarManager.CaculateWeekDay(date);
+
+    public void ReloadDayItems(int year, int month)
+    {
+        _firstDay = new DateOnly(year, month, 1);
+        foreach (var (i, cell) in _dayItems.Index())
+        {
+            var day = _firstDay.AddDays(i - CaculateWeekDay(_firstDay));
+            cell.Reload(day.Day, this);
+            cell.dayStatus = day.Month != month || day > DailyRecords.Today ? DayStatus.Future
+                : DailyRecords.IsDone(day) ? DayStatus.Completed
+                : DayStatus.Normal;
+        }
+
+        // An earlier month has no today; it offers its first day that is still open.
+        ItemClick(SwitchIndex == 0 ? DailyRecords.Today.Day : Days.FirstOrDefault(day => !DailyRecords.IsDone(day)).Day);
+        _dateText.Value = DailyRecords.NameOfMonth(_firstDay);
+        _previousButton.Node.Active = SwitchIndex > -MonthsBack;
+        _nextButton.Node.Active = SwitchIndex < 0;
+        ShowProgress();
+    }
+
+    public void ItemClick(int index)
+    {
+        _dayIndex = index;
+        foreach (var (i, cell) in _dayItems.Index())
+            cell.Select(i == CaculateWeekDay(_firstDay) + index - 1);
+    }
+
+    public int CaculateSignCount() => Days.Count(DailyRecords.IsDone);
+
+    public void StartButtonEvent()
+    {
+        var day = _firstDay.AddDays(_dayIndex - 1);
+        UIGradient.instance.Show(() =>
+        {
+            var puzzle = World.Assets.LoadTemplate(DailyRotation.Archive, DailyRotation.PuzzleOf(day));
+            var host = UIFactory.instance.CreateUI(UIPanelName.BrainGame, UIFactory.instance.MainCanvas).Get<BrainGame>();
+            host.Guest = new GuestLevel(puzzle, $"{day.Day}-{DailyRecords.NameOfMonth(day)}", () => Complete(day));
+        });
+    }
+
+    protected override void Start()
+    {
+        _startButton.Clicked += StartButtonEvent;
+        _trophyButton.Clicked += () =>
+            UIGradient.instance.Show(() => UIFactory.instance.CreateUI(UIPanelName.Trophy, UIFactory.instance.MainCanvas));
+        NotificationCenter.Default.Register(NotificationKey.UserDataReload, this, _ => ShowCurrentMonth());
+        ShowCurrentMonth();
+    }
+
+    protected override void OnDestroy() => NotificationCenter.Default.RemoveRegister(NotificationKey.UserDataReload, this);
+
+    private void SwitchMonth(bool forward)
+    {
+        var month = _firstDay.AddMonths(forward ? 1 : -1);
+        if (forward ? SwitchIndex < 0 : SwitchIndex > -MonthsBack)
+            ReloadDayItems(month.Year, month.Month);
+    }
+
+    private void ShowCurrentMonth() => ReloadDayItems(DailyRecords.Today.Year, DailyRecords.Today.Month);
+
+    private void Complete(DateOnly day)
+    {
+        DailyRecords.MarkDone(day);
+        ReloadDayItems(day.Year, day.Month);
+    }
+
+    private void ShowProgress()
+    {
+        var (done, days) = (CaculateSignCount(), Days.Count());
+        _signText.Value = $"{done}/{days}";
+        _normalTrophy.Fill = (float)done / days;
+        _blackTrophy.Active = done != days;
+        _normalEffect.Active = done == days;
+        if (done == days)
+            DailyRecords.RecordMonth(_firstDay);
+    }
+}
