@@ -157,5 +157,16 @@ public sealed class PairGameTests
         Assert.Equal((false, true), (IsOpen("Over"), IsOpen("Mask")));
     }
 
+    [Fact]
+    public void On_a_tablet_the_copies_are_smaller_and_do_not_overlap()
+    {
+        Common.isPad = true;
+        Run.World.Find<LumoGamePanel>()!.InitGame();
+        var (upper, lower) = (Copies[0].Node, Copies[1].Node);
+
+        Assert.True(upper.Parent!.HasScale(0.7f));
+        Assert.True(upper.ToScreen(upper.Min).Y > lower.ToScreen(lower.Max).Y);
+    }
+
     private bool IsOpen(string name) => Run.Find(name).IsShown;
 }
