@@ -1,0 +1,31 @@
+namespace PuzzleParade.Game;
+
+/// <summary>The street seems to have no number 13, until the van in front of it is pushed on its way.</summary>
+public sealed class Stage170() : LabelledAnswerLevel("13")
+{
+    [FromScene] private Node diamond_1 = null!;
+
+    private Hand _hand = null!;
+
+    protected override void Start()
+    {
+        base.Start();
+        diamond_1.Hide();
+        btns[2].Hide();
+        _hand = Node.Add(new LerpFollow
+        {
+            Takes = NameProbe.Is("Diamonds"),
+            AxisClamp = AxisClamp.InPlace,
+            Moved = RevealOnSwipe,
+        });
+    }
+
+    private void RevealOnSwipe(Node cover)
+    {
+        if (PointerPosition.X - _hand.PressedAt.X > -100)
+            return;
+        cover.Hide();
+        diamond_1.Show();
+        btns[2].Show();
+    }
+}

@@ -1,0 +1,26 @@
+namespace PuzzleParade.Game;
+
+/// <summary>
+/// Rocks its object about its pivot whenever it is pressed. It only watches the pointer, so the press still reaches
+/// the level.
+/// </summary>
+public sealed class Wobble : Component
+{
+    [FromScene] private float degrees = 5;
+
+    private float _restAngle;
+    private Animation? _rocking;
+
+    protected override void Awake() => _restAngle = Node.Angle;
+
+    protected override void Tick()
+    {
+        if (!World.Pointer.WentDown || World.NodeAt(World.Pointer.Position)?.IsWithin(Node) != true)
+            return;
+        _rocking?.Kill();
+        _rocking = Node.Animate()
+            .RotateTo(_restAngle + degrees, 0.05f)
+            .RotateTo(_restAngle - degrees / 2, 0.1f)
+            .RotateTo(_restAngle, 0.1f);
+    }
+}
