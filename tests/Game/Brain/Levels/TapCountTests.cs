@@ -8,7 +8,8 @@ public sealed class TapCountTests
     [Theory]
     [InlineData("brain/Stage22", "tap Bottle x2; wait 2; tap Bottle x2", "")]
     [InlineData("brain/Stage22", "tap Bottle x2; tap 610,900; tap Bottle", "Wrong Right")]
-    [InlineData("brain/Stage45", "tap Lemon x20; tap Duck; wait 1; tap Lemon x29; wait 1; tap Lemon x10", "Wrong Right")]
+    [InlineData("brain/Stage45", "tap Lemon x20; tap Duck; wait 1; tap Lemon x29; wait 1; tap Lemon x10",
+        "Wrong Right")]
     [InlineData("brain/Stage45", "tap Lemon x19; wait 14; tap Lemon x20; wait 1; tap Lemon x9", "Wrong")]
     [InlineData("brain/Stage66", "tap Puffer; wait 2; tap Puffer; wait 1; tap Puffer x2", "")]
     [InlineData("brain/Stage66", "tap Puffer x2; wait 3; tap Puffer; wait 2.5; tap Puffer x2", "Right")]
