@@ -35,6 +35,9 @@ public sealed class Attempt
         }
     }
 
+    /// <summary>Loads the scene afresh in the same run. False where the mode has no such thing.</summary>
+    public bool Reload() => _mode.Reload(Scene.Name, Run);
+
     public Attempt Play(string moves)
     {
         Run.Play(moves);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 using PuzzleParade.Game;
 using SkiaSharp;
@@ -19,6 +20,9 @@ public sealed class GameRun
         if (device.Errors is [var first, ..])
             throw new InvalidOperationException(first);
     }
+
+    /// <summary>After every frame, with how long the game took over it.</summary>
+    public event Action<TimeSpan>? Stepped;
 
     public HeadlessDevice Device { get; }
 
@@ -67,6 +71,7 @@ public sealed class GameRun
     {
         for (var i = 0; i < frames; i++)
         {
+            var began = Stopwatch.GetTimestamp();
             World.MakeCurrent();
             if (WatchesAds && Device.Ads.Showing != null)
                 Device.Ads.Close();
@@ -75,6 +80,7 @@ public sealed class GameRun
                 World.Step();
             if (_fault != null)
                 ExceptionDispatchInfo.Throw(_fault);
+            Stepped?.Invoke(Stopwatch.GetElapsedTime(began));
         }
         return this;
     }

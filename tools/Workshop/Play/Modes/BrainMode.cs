@@ -12,12 +12,20 @@ public sealed class BrainMode(bool asGuest) : Mode
         if (!asGuest)
             device.Store.SetInt(Counter.Key, ContentMap.NumberOf(scene) - 1);
         var run = GameRun.Launch(device, seed);
-        var host = run.OpenScreen(UIPanelName.BrainGame).Get<BrainGame>();
-        if (asGuest)
-        {
-            var template = run.World.Assets.LoadTemplate(ContentMap.ArchiveOf(scene), Path.GetFileName(scene));
-            host.Guest = new GuestLevel(template, $"{device.Now:d-M-yyyy}", () => { });
-        }
+        run.OpenScreen(UIPanelName.BrainGame).Get<BrainGame>().Guest = GuestFor(scene, run);
         return run.Step(2);
     }
+
+    public override bool Reload(string scene, GameRun run)
+    {
+        var host = run.World.Find<BrainGame>()!;
+        host.Guest = GuestFor(scene, run);
+        host.ReloadGame();
+        return true;
+    }
+
+    private GuestLevel? GuestFor(string scene, GameRun run) => asGuest
+        ? new GuestLevel(run.World.Assets.LoadTemplate(ContentMap.ArchiveOf(scene), Path.GetFileName(scene)),
+            $"{run.Device.Now:d-M-yyyy}", () => { })
+        : null;
 }

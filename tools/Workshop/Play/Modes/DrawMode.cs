@@ -13,6 +13,12 @@ public sealed class DrawMode : Mode
         return GameRun.Launch(device, seed);
     }
 
+    public override bool Reload(string scene, GameRun run)
+    {
+        DrawGameManager.instance.ReloadGame();
+        return true;
+    }
+
     /// <summary>A line that fails just vanishes, so there is no wrong verdict.</summary>
     public override Verdict? Hear(string sound) => sound == SoundType.GameWin ? Verdict.Right : null;
 }

@@ -15,6 +15,12 @@ public sealed class PairMode : Mode
         return run.Step(2);
     }
 
+    public override bool Reload(string scene, GameRun run)
+    {
+        run.World.Find<LumoGamePanel>()!.InitGame();
+        return true;
+    }
+
     public override int RightVerdicts(SceneFile scene) =>
         scene.Root.Descendants("button").Count(button => button.Text("name")?.Contains(LevelItem.SpotName) == true);
 }
