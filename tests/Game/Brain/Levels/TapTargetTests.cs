@@ -1,0 +1,41 @@
+namespace PuzzleParade.Tests;
+
+public sealed class TapTargetTests
+{
+    [Theory]
+    [InlineData("brain/Stage26", "Tank")]
+    [InlineData("brain/Stage51", "Pig")]
+    [InlineData("brain/Stage102", "Toy")]
+    [InlineData("daily/Stage188", "Reader")]
+    [InlineData("daily/Stage196", "Posing")]
+    [InlineData("daily/Stage202", "Flower")]
+    public void EveryDecoyIsWrongAndLeavesTheLevelWinnable(string scene, string decoy)
+    {
+        var attempt = new Attempt(scene);
+        var decoys = attempt.Run.FindAll(decoy).ToList();
+
+        decoys.ForEach(attempt.Run.Player.Tap);
+        attempt.Play(attempt.Scene.Walkthrough!);
+
+        Assert.NotEmpty(decoys);
+        Assert.Equal([.. decoys.Select(_ => Verdict.Wrong), Verdict.Right], attempt.Verdicts);
+    }
+
+    [Fact]
+    public void TheGiraffeStandsUpOnlyAtTheRightTap()
+    {
+        var attempt = new Attempt("brain/Stage59");
+        var standing = attempt.Run.Find("Standing");
+
+        attempt.Play("tap Neighbour");
+        Assert.False(standing.IsShown);
+        attempt.Play("tap Giraffe");
+        Assert.True(standing.IsShown);
+    }
+
+    [Theory]
+    [InlineData("brain/Stage114", "tap 560,950; tap 400,440")]
+    [InlineData("daily/DayStage_14", "tap 150,925; tap 518,606")]
+    public void ATapBesideTheAnswerIsNotJudged(string scene, string moves) =>
+        Assert.Empty(new Attempt(scene).Play(moves).Verdicts);
+}
