@@ -33,7 +33,7 @@ public sealed class DataFolder(string folder) : IDataFolder
         catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException
             or NotSupportedException or ArgumentException or OverflowException)
         {
-            throw new GameDataException($"The game's data is damaged: {path} cannot be read.", error);
+            throw GameDataException.Damaged(path, error);
         }
     }
 

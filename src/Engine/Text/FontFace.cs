@@ -20,8 +20,8 @@ internal sealed class FontFace
 
     public FontFace(string file)
     {
-        var data = SKData.Create(file) ?? throw new FileNotFoundException($"The type face {file} is missing.", file);
-        typeface = SKTypeface.FromData(data) ?? throw new InvalidDataException($"The type face {file} is damaged.");
+        var data = SKData.Create(file) ?? throw GameDataException.Damaged(file);
+        typeface = SKTypeface.FromData(data) ?? throw GameDataException.Damaged(file);
         using var blob = new Blob(data.Data, (int)data.Size, MemoryMode.ReadOnly, data.Dispose);
         using var face = new Face(blob, 0);
         font = new Font(face);
