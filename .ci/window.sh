@@ -112,6 +112,7 @@ refuses() {
   local word=$1 said status=0
   shift
   said=$(XDG_DATA_HOME=$work/home timeout 20 "$@" 2>&1) || status=$?
-  [[ $status == 1 && $said == *"$word"* && $said != *$'\n'* ]] || fail "status $status and \"$said\" in place of \"$word\""
+  [[ $status == 1 && $said == *"$word"* && $said != *$'\n'* ]] ||
+    fail "status $status and \"$said\" in place of \"$word\""
   echo "ok: $said"
 }

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace PuzzleParade.Desktop;
 
-/// <summary>Passes the window's events on to the phone. SDL reports the first finger on a touch screen as a mouse.</summary>
+/// <summary>Passes the window's events on to the phone. SDL reports a finger as a mouse.</summary>
 internal sealed class Input(Window window, WindowPicture picture, Handset handset)
 {
     private Keyboard Keyboard => handset.Front.Keyboard;

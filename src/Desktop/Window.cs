@@ -41,7 +41,7 @@ internal sealed unsafe class Window : IDisposable
         }
     }
 
-    /// <summary>Text input is on only while a field wants it, or an input method would swallow the other keys.</summary>
+    /// <summary>Text input is on only while a field wants it, or an input method would swallow keys.</summary>
     public void TakeTextFor(InputField? field)
     {
         if (field == _field)

@@ -65,7 +65,7 @@ public sealed class Handset
         Strip.LetGo();
     }
 
-    /// <summary>A key that stands for a control of the strip. While a field has the keyboard, the key is the field's.</summary>
+    /// <summary>A key that stands for a control of the strip, unless a field has the keyboard.</summary>
     public void PressKey(Gesture gesture)
     {
         if (Field == null)

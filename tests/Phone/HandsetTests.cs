@@ -95,7 +95,8 @@ public class HandsetTests
     public void AnInterstitialHoldsTheGameStillAndKeepsItsClosingClick()
     {
         var clicks = 0;
-        _rig.Show("""<scene><button name="Beneath"/></scene>""").Child("Beneath").Get<Button>().Clicked += () => clicks++;
+        var scene = _rig.Show("""<scene><button name="Beneath"/></scene>""");
+        scene.Child("Beneath").Get<Button>().Clicked += () => clicks++;
         var frame = Handset.Game.Frame;
 
         AdsManager.PlayInterstitial();
@@ -131,7 +132,7 @@ public class HandsetTests
             Assert.Null(Handset.Card);
         }
         Assert.Equal(12, tips.Count);
-        Assert.Equal(12, _rig.Logs.Count(line => line.StartsWith("HandleRewardedAdRewarded", StringComparison.Ordinal)));
+        Assert.Equal(12, _rig.Logs.Count(line => line.Contains("HandleRewardedAdRewarded")));
         Assert.Empty(_rig.Errors);
     }
 

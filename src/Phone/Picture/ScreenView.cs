@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace PuzzleParade.Phone;
 
-/// <summary>Draws one world on the phone's screen: straight onto the canvas, or by way of a sheet while it is moved.</summary>
+/// <summary>Draws one world on the screen: straight onto the canvas, or by way of a sheet while it is moved.</summary>
 internal sealed class ScreenView(World world) : IDisposable
 {
     private readonly Renderer _renderer = new(world, GameApp.Background);
