@@ -16,7 +16,7 @@ public class TextLayoutTests
 
         var broken = new FontSet([Faces.Files[0], "missing.ttf"]);
         Assert.True(broken.Covers("Level\u200B 12\n"));
-        Assert.Throws<FileNotFoundException>(() => broken.Covers("关"));
+        Assert.Throws<GameDataException>(() => broken.Covers("关"));
     }
 
     [Theory]
