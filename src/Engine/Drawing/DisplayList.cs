@@ -20,7 +20,7 @@ internal sealed class DisplayList
     }
 
     /// <summary>Screens lie on top of one another; what is under the last opaque one need not be drawn.</summary>
-    public int FirstSeen(SKRect area)
+    private int FirstSeen(SKRect area)
     {
         for (var i = Items.Count - 1; i > 0; i--)
         {
@@ -31,6 +31,15 @@ internal sealed class DisplayList
             }
         }
         return 0;
+    }
+
+    /// <summary>How many items, from the back, are as they were in an earlier frame.</summary>
+    public int UnchangedSince(DisplayList earlier)
+    {
+        var count = 0;
+        while (count < Math.Min(Items.Count, earlier.Items.Count) && Items[count].LooksLike(earlier.Items[count]))
+            count++;
+        return count;
     }
 
     /// <summary>The pixels in which this frame differs from an earlier one.</summary>

@@ -61,7 +61,8 @@ internal sealed class Painter : IDisposable
         }
         else
         {
-            Canvas.ClipRect(box, antialias: true);
+            // Only a backdrop's paint runs past its box. Smoothing this edge would double the cost of a turned picture.
+            Canvas.ClipRect(SKRect.Inflate(box, 0.5f, 0.5f));
             if (filter != null || tint.A < 1)
                 Canvas.SaveLayer(box, paint);
             Canvas.Translate(box.Left, box.Top);

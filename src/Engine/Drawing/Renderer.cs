@@ -5,10 +5,16 @@ namespace PuzzleParade.Engine;
 /// <summary>Draws a world onto a canvas that keeps its pixels, repainting only what has changed.</summary>
 public sealed class Renderer(World world, Color background) : IDisposable
 {
+    /// <summary>The share of the screen that a movement must repaint before the still layer pays.</summary>
+    private const float WorthALayer = 0.15f;
+
     private readonly Painter _painter = new();
+    private readonly StillLayer _still = new();
     private DisplayList _current = new();
     private DisplayList _previous = new();
     private float _drawnScale;
+
+    public World World { get; set; } = world;
 
     /// <summary>The world as it looks now, on a bitmap of its own.</summary>
     public static SKBitmap Snapshot(World world, Color background, float scale = 1)
@@ -31,38 +37,58 @@ public sealed class Renderer(World world, Color background) : IDisposable
     /// <summary>Draws from the canvas's origin, and returns the area that it repainted, empty if none.</summary>
     public SKRectI Draw(SKCanvas canvas, float scale)
     {
-        var size = Vector2.Round(world.Root.Size * scale);
+        var size = Vector2.Round(World.Root.Size * scale);
         var screen = SKRect.Create(size.X, size.Y);
         (_current, _previous) = (_previous, _current);
-        _current.Collect(world.Root, new Matrix3x2(scale, 0, 0, -scale, 0, world.Root.Size.Y * scale), screen);
+        _current.Collect(World.Root, new Matrix3x2(scale, 0, 0, -scale, 0, World.Root.Size.Y * scale), screen);
 
-        var damage = SKRectI.Ceiling(scale == _drawnScale ? _current.Difference(_previous) : screen, outwards: true);
+        var isFresh = scale != _drawnScale;
+        var damage = SKRectI.Ceiling(isFresh ? screen : _current.Difference(_previous), outwards: true);
         _drawnScale = scale;
         if (damage.IsEmpty)
             return SKRectI.Empty;
 
+        var still = _still.Watch(isFresh ? 0 : _current.UnchangedSince(_previous));
+        if (still > _still.Count && damage.Width * damage.Height > size.X * size.Y * WorthALayer)
+        {
+            var painted = _still.Count;
+            Paint(_still.Extend(still, SKRectI.Round(screen).Size), screen, painted, still);
+        }
+
         canvas.Save();
         canvas.ClipRect(damage);
-        canvas.Clear(background.ToSkia());
+        if (_still.Count > 0)
+            _still.Draw(canvas);
+        Paint(canvas, damage, _still.Count, _current.Items.Count);
+        canvas.Restore();
+        return damage;
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _still.Dispose();
+    }
+
+    private void Paint(SKCanvas canvas, SKRect area, int from, int to)
+    {
+        if (from == 0)
+            canvas.Clear(background.ToSkia());
         var items = _current.Items;
-        for (var i = _current.FirstSeen(damage); i < items.Count;)
+        for (var i = from; i < to;)
         {
             // Rounded clips are dear, so each is set once for the run of items that share it.
             var clip = items[i].Clip;
             canvas.Save();
             ApplyClip(canvas, clip);
-            for (; i < items.Count && items[i].Clip == clip; i++)
+            for (; i < to && items[i].Clip == clip; i++)
             {
-                if (items[i].Bounds.IntersectsWith(damage))
+                if (items[i].Bounds.IntersectsWith(area))
                     _painter.Draw(canvas, items[i]);
             }
             canvas.Restore();
         }
-        canvas.Restore();
-        return damage;
     }
-
-    public void Dispose() => _painter.Dispose();
 
     private void ApplyClip(SKCanvas canvas, int index)
     {

@@ -44,7 +44,8 @@ public sealed class Benchmark(IDataFolder data, int width, int height)
     private void Measure(List<string> scenes)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque));
-        scenes.ForEach(scene => Measure(scene, surface.Canvas));
+        using var renderer = new Renderer(GameRun.Launch().World, GameApp.Background);
+        scenes.ForEach(scene => Measure(scene, renderer, surface.Canvas));
         Console.WriteLine($"{width} x {height}, {scenes.Count} scenes");
         Report("frame, ms", _frames);
         Report("load, ms", _loads);
@@ -52,18 +53,18 @@ public sealed class Benchmark(IDataFolder data, int width, int height)
 
         static void Report(string what, List<(double Value, string Scene)> samples)
         {
-            var worst = samples.GroupBy(sample => sample.Scene).Select(scene => (scene.Key, P99: Percentile([.. scene], 99)))
-                .Where(scene => scene.P99 > 0).OrderByDescending(scene => scene.P99).Take(4);
+            var worst = samples.GroupBy(sample => sample.Scene).Select(scene => (scene.Key, Most: scene.Max(s => s.Value)))
+                .Where(scene => scene.Most > 0).OrderByDescending(scene => scene.Most).Take(4);
             Console.WriteLine($"  {what}: {samples.Count} samples, median {Percentile(samples, 50):0.00}, "
-                + $"p99 {Percentile(samples, 99):0.00}; worst {string.Join(", ", worst.Select(s => $"{s.Key} {s.P99:0.0}"))}");
+                + $"p99 {Percentile(samples, 99):0.00}; worst {string.Join(", ", worst.Select(s => $"{s.Key} {s.Most:0.0}"))}");
         }
     }
 
-    private void Measure(string scene, SKCanvas canvas)
+    private void Measure(string scene, Renderer renderer, SKCanvas canvas)
     {
         var attempt = new Attempt(scene, new HeadlessDevice { Data = data });
         var run = attempt.Run;
-        using var renderer = new Renderer(run.World, GameApp.Background);
+        renderer.World = run.World;
         Draw();
 
         // The screen has been seen, as it has when a next level loads, but none of the level's pictures have.
@@ -80,6 +81,7 @@ public sealed class Benchmark(IDataFolder data, int width, int height)
         if (hasLevels)
             _loads.Add((Stopwatch.GetElapsedTime(began).TotalMilliseconds, scene));
 
+        run.Wait(0.5f);
         for (var frame = 0; frame < StillFrames; frame++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
