@@ -1,0 +1,60 @@
+using PuzzleParade.Game;
+
+namespace PuzzleParade.Tests;
+
+public sealed class PushCounterTests
+{
+    private const int ManyAdds = 32;
+
+    public enum Mark
+    {
+        None,
+        Centre,
+        OnCount,
+    }
+
+    [Theory]
+    [InlineData("brain/Stage112", 1, 13, Mark.Centre)]
+    [InlineData("brain/Stage126", 0, 15, Mark.None)]
+    [InlineData("brain/Stage129", 0, 12, Mark.None)]
+    [InlineData("brain/Stage130", 0, 20, Mark.None)]
+    [InlineData("daily/Stage134", 0, 15, Mark.OnCount)]
+    [InlineData("daily/Stage151", 0, 21, Mark.OnCount)]
+    [InlineData("daily/Stage165", 0, 15, Mark.Centre)]
+    [InlineData("daily/Stage227", 0, 30, Mark.Centre)]
+    [InlineData("daily/Stage244", 0, ManyAdds, Mark.OnCount)]
+    [InlineData("daily/DayStage_3", 1, 13, Mark.OnCount)]
+    [InlineData("daily/DayStage_12", 0, 16, Mark.OnCount)]
+    [InlineData("daily/DayStage_31", 0, 15, Mark.OnCount)]
+    [InlineData("daily/DayStage_36", 0, 20, Mark.OnCount)]
+    [InlineData("daily/DayStage_37", 0, 12, Mark.OnCount)]
+    [InlineData("daily/DayStage_40", 0, 15, Mark.OnCount)]
+    public void TheCountStopsAtItsCapAndAWrongPushStartsItAfresh(string scene, int start, int cap, Mark mark)
+    {
+        var attempt = new Attempt(scene).Play($"tap Add x{ManyAdds}");
+        var host = attempt.Run.World.Find<BrainGame>()!.Node;
+        var count = attempt.Run.Find("Count");
+        Assert.Equal($"{cap}", count.Get<Text>().Value);
+
+        attempt.Play("tap Confirm");
+        Assert.Equal($"{start}", count.Get<Text>().Value);
+        Assert.Equal(mark == Mark.None ? [] : [Verdict.Wrong], attempt.Verdicts);
+        if (mark != Mark.None)
+            Assert.Equal(mark == Mark.Centre ? Common.centerPos : count.Position, host.Child("Wrong").Position);
+
+        Assert.Equal(1, attempt.Play(attempt.Scene.Walkthrough!).LevelsPassed);
+    }
+
+    [Theory]
+    [InlineData("brain/Stage129", "drag Drag_2 by 0,-60", "Drawer_2", true)]
+    [InlineData("brain/Stage129", "drag Drag_2 by 0,60", "Drawer_1", false)]
+    [InlineData("brain/Stage129", "drag Drag_2 by 0,60; drag Drawer_2 by 0,60", "Drawer_2", false)]
+    [InlineData("brain/Stage130", "drag Bird_2 by 30,0", "Bird_2", false)]
+    [InlineData("brain/Stage130", "drag Bird_2 by 30,0", "Perched2", true)]
+    [InlineData("daily/Stage244", "tap Scanner x2", "XRay", true)]
+    public void TheSidePuzzleShowsAndHidesTheRightThing(string scene, string moves, string thing, bool shown)
+    {
+        var level = new Attempt(scene).Play(moves).Run.World.Find<PushCounterLevel>()!.Node;
+        Assert.Equal(shown, level.Tree().Single(node => node.Name == thing).Active);
+    }
+}
