@@ -1,7 +1,7 @@
 namespace PuzzleParade.Game;
 
 /// <summary>A number is set with add, less and clean, and judged by confirm.</summary>
-public abstract class FourButtonCounterLevel(int answer) : StageBase
+public abstract class FourButtonCounterLevel(int answer, bool resetsWhenWrong = false) : StageBase
 {
     [FromScene] protected Button addBtn = null!;
     [FromScene] protected Button lessBtn = null!;
@@ -13,7 +13,13 @@ public abstract class FourButtonCounterLevel(int answer) : StageBase
     {
         var counter = new PlusMinusCounter(_text, addBtn, lessBtn);
         cleanBtn.Clicked += () => counter.Value = 0;
-        AnswerButton(confirmBtn, VerdictMark.Centre, () => counter.Value == answer);
+        confirmBtn.Clicked += () =>
+        {
+            var isRight = counter.Value == answer;
+            ShowResult(isRight, Centre);
+            if (!isRight && resetsWhenWrong)
+                counter.Value = 0;
+        };
     }
 
     protected static void GiveClickSound(params Button[] buttons)
