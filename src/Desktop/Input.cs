@@ -76,5 +76,9 @@ internal sealed class Input(Window window, WindowPicture picture, Handset handse
             handset.PressKey(gesture);
         if (Keys.KeyOf(e.key) is { } key)
             Keyboard.Press(key);
+
+        // Text input is on only for a field, but a keypad on the screen can be typed on too.
+        if (handset.Field == null && Keys.CharacterOf(e.key) is { } character)
+            Keyboard.Type($"{character}");
     }
 }

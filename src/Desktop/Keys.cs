@@ -34,6 +34,15 @@ internal static class Keys
         _ => null,
     };
 
+    /// <summary>The digit or letter on a key.</summary>
+    public static char? CharacterOf(SDL_Keycode key) => key switch
+    {
+        (>= SDLK_0 and <= SDLK_9) or (>= SDLK_A and <= SDLK_Z) => (char)key,
+        >= SDLK_KP_1 and <= SDLK_KP_9 => (char)('1' + (key - SDLK_KP_1)),
+        SDLK_KP_0 => '0',
+        _ => null,
+    };
+
     public static bool IsPaste(SDL_KeyboardEvent e) =>
         (e.key == SDLK_V && (e.mod & (SDL_KMOD_CTRL | SDL_KMOD_GUI)) != 0)
         || (e.key == SDLK_INSERT && (e.mod & SDL_KMOD_SHIFT) != 0);

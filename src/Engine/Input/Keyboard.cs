@@ -18,7 +18,10 @@ public enum Key
     W,
 }
 
-/// <summary>Typing goes to the field that has the keyboard. Only while none has it does the game see keys.</summary>
+/// <summary>
+/// Typing goes to the field that has the keyboard, or else to the screen's hotkeys. Only while there is neither does
+/// the game see keys.
+/// </summary>
 public sealed class Keyboard
 {
     private readonly Queue<(Key Key, string? Text)> _reported = [];
@@ -68,8 +71,13 @@ public sealed class Keyboard
         {
             if (Focus is { } field)
                 world.Guard((field, input), static typing => typing.field.Receive(typing.input.Key, typing.input.Text));
+            else if (world.Root.FindAll<Hotkey>().Where(static key => key.IsInReach).ToList() is [_, ..] hotkeys)
+                Offer(hotkeys, input.Key, input.Text);
             else if (input.Text == null)
                 _wentDown.Add(input.Key);
         }
     }
+
+    private static void Offer(List<Hotkey> hotkeys, Key key, string? text) =>
+        hotkeys.ForEach(hotkey => hotkey.World.Guard(hotkey, each => each.Receive(key, text)));
 }

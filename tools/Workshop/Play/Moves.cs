@@ -15,6 +15,7 @@ public static partial class Moves
           type TEXT           key enter|backspace|delete|left|right|home|end [x5]
           shake [x5]          tilt left|right|up
           wait SECONDS        wait for NAME (until it is seen)  watch NAME (until its picture changes)
+          if NAME MOVE (only when it is seen)
         """;
 
     private const float Patience = 30;
@@ -90,6 +91,10 @@ public static partial class Moves
                 var image = run.Find(name).Get<Image>();
                 var before = image.Sprite;
                 Await(() => image.Sprite != before);
+                break;
+            case ("if", [var name, var then, .. var words]):
+                if (run.Find(name).IsShown)
+                    Make(player, then, string.Join(' ', words), seconds);
                 break;
             default:
                 throw new MoveException("that is not a move");
