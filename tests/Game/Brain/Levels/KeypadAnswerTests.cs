@@ -3,6 +3,7 @@ namespace PuzzleParade.Tests;
 public sealed class KeypadAnswerTests
 {
     private const string Dressed = "tap Jumper; tap Vest; tap Dungarees; tap Pants";
+    private const string TwoThrees = "drag Num3 to Top; drag Num3 to Bottom";
 
     [Theory]
     [InlineData("brain/Stage72", "type 042; key enter", "Right")]
@@ -18,9 +19,9 @@ public sealed class KeypadAnswerTests
     [InlineData("brain/Stage53", "type 112979; wait 1.1", "Wrong Wrong Wrong")]
     [InlineData("brain/Stage92", $"{Dressed}; wait 2.1; tap Scarf; wait 2.1", "Wrong Wrong")]
     [InlineData("brain/Stage92", $"tap Scarf; {Dressed}; tap Scarf; wait 1.5; tap Vest; wait 0.6", "Right")]
-    [InlineData("daily/Stage226", "drag Num3 to Top; drag Num3 to Bottom; drag Num2 to Middle; tap Confirm", "Right")]
+    [InlineData("daily/Stage226", $"{TwoThrees}; drag Num2 to Middle; tap Confirm", "Right")]
     [InlineData("daily/Stage226", "drag Num3 to Top; drag Num3 to Left; drag Num2 to Middle; tap Confirm", "Wrong")]
-    [InlineData("daily/Stage226", "drag Num3 to Top; drag Num3 to Bottom; drag Num2 to Middle+33,0; tap Confirm", "Wrong")]
+    [InlineData("daily/Stage226", $"{TwoThrees}; drag Num2 to Middle+33,0; tap Confirm", "Wrong")]
     public void TheMovesGiveTheseVerdicts(string scene, string moves, string verdicts) =>
         Assert.Equal(verdicts, string.Join(' ', new Attempt(scene).Play(moves).Verdicts));
 

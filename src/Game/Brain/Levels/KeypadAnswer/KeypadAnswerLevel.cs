@@ -11,6 +11,9 @@ public abstract class KeypadAnswerLevel(int answer) : StageBase
 
     public void CEEvent() => valueText.Value = "";
 
-    public void ConfirmEvent() =>
-        ShowResult(int.TryParse(valueText.Value, CultureInfo.InvariantCulture, out var entry) && entry == answer, Centre);
+    public void ConfirmEvent()
+    {
+        var isNumber = int.TryParse(valueText.Value, CultureInfo.InvariantCulture, out var entry);
+        ShowResult(isNumber && entry == answer, Centre);
+    }
 }
