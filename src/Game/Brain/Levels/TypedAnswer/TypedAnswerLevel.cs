@@ -1,21 +1,58 @@
 namespace PuzzleParade.Game;
 
+/// <summary>What a typed answer that is wrong leads to.</summary>
+[Flags]
+public enum WrongAnswer
+{
+    /// <summary>The field is emptied.</summary>
+    Cleared = 1,
+
+    /// <summary>The wrong verdict is given.</summary>
+    Marked = 2,
+}
+
 /// <summary>An answer is typed into a field and judged by a button.</summary>
-public abstract class TypedAnswerLevel(string answer) : StageBase
+/// <param name="answer">Left out by a level that has its own <see cref="IsRight"/>.</param>
+public abstract class TypedAnswerLevel(string answer = "") : StageBase
 {
     protected abstract InputField Field { get; }
 
-    protected abstract Button Confirm { get; }
+    /// <summary>None where the scene itself binds its button to the judging.</summary>
+    protected abstract Button? Confirm { get; }
 
     protected virtual Vector2 Mark => Centre;
 
-    protected override void Start() => Confirm.Clicked += BtnEvent;
+    protected virtual WrongAnswer Wrong => WrongAnswer.Cleared | WrongAnswer.Marked;
 
-    private void BtnEvent()
+    /// <summary>Whether the field and the button stop taking input at the right answer.</summary>
+    protected virtual bool Locks => false;
+
+    protected override void Start() => Confirm?.Clicked += BtnEvent;
+
+    protected virtual bool IsRight(string text) => text == answer;
+
+    protected void BtnEvent()
     {
-        var isRight = Field.Text == answer;
-        if (!isRight)
+        if (IsRight(Field.Text))
+            Accept();
+        else
+            Reject();
+    }
+
+    private void Accept()
+    {
+        ShowResult(true, Mark);
+        if (!Locks)
+            return;
+        Field.Interactable = false;
+        Confirm?.Interactable = false;
+    }
+
+    private void Reject()
+    {
+        if (Wrong.HasFlag(WrongAnswer.Cleared))
             Field.Text = "";
-        ShowResult(isRight, Mark);
+        if (Wrong.HasFlag(WrongAnswer.Marked))
+            ShowResult(false, Mark);
     }
 }
