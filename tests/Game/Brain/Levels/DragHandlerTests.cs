@@ -1,0 +1,27 @@
+namespace PuzzleParade.Tests;
+
+/// <summary>The wrong pieces, near misses and preconditions of the levels whose pieces move with a drag.</summary>
+public sealed class DragHandlerTests
+{
+    private const string TwoEggs = "tap ClockDoor; drag Egg4 to Basin; drag Egg3 to Basin";
+    private const string TwoFlies = "tap Flap; drag InTent to Globe; drag InSky to Globe";
+    private const string Tug = "drag BackPackOff by 0,-80 in ";
+
+    [Theory]
+    [InlineData("brain/Stage118", TwoEggs + "; drag Item2 to Basin; drag Egg2 to Basin+35,0", false)]
+    [InlineData("brain/Stage118", TwoEggs + "; drag Egg2 to 100,400; wait 0.5; drag 644,776 to Basin", true)]
+    [InlineData("daily/DayStage_48", TwoFlies, false)]
+    [InlineData("brain/Stage121", "drag Item1 to Build; drag Item2 to 150,450; tap Build_1", false)]
+    [InlineData("brain/Stage128", Tug + "0.25; drag 235,720 to Hole", false)]
+    [InlineData("brain/Stage128", Tug + "0.25; " + Tug + "0.25; drag Key to Hole", true)]
+    [InlineData("brain/Stage128", Tug + "0.6; drag Item4 to Hole; drag Key to Hole+0,55", false)]
+    [InlineData("daily/DayStage_38", Tug + "0.8; drag 290,520 to Keyhole", false)]
+    [InlineData("daily/Stage137", "drag CD to Platter+0,85", false)]
+    [InlineData("daily/Stage157", "drag Cover to Germ; drag 400,830 to 375,690; drag Pill to Germ+55,0", false)]
+    [InlineData("daily/DayStage_55", "drag Moon_1 to Moon_2; drag Moon_3 to Moon_2+45,0", false)]
+    [InlineData("daily/DayStage_55", "drag Moon_3 to Moon_1+30,0; drag Moon_2 to Moon_1+0,30", true)]
+    [InlineData("daily/DayStage_60", "tap Gun; drag 600,520 by -290,0; drag Bucket to Man+105,0", false)]
+    [InlineData("daily/DayStage_60", "drag 60,520 by 600,0; drag 600,520 by -290,0; drag Bucket to Man", true)]
+    public void MovesWinOrDoNot(string scene, string moves, bool wins) =>
+        Assert.Equal(wins ? [Verdict.Right] : [], new Attempt(scene).Play(moves + "; wait 1.5").Verdicts);
+}
