@@ -90,13 +90,17 @@ public static partial class Checking
                 Vector2.Distance(corner, node.ToScreen(node.Min with { Y = node.Max.Y })));
             if (node.IsShown && sides != Vector2.Zero && Math.Min(sides.X, sides.Y) < SmallestControl - 0.5f)
                 yield return $"'{node.Name}' is only {sides.X:0} x {sides.Y:0}";
-            if (node.IsShown && node.FindAbove<ScrollView>() == null
+            if (node.IsShown && !CanSlideIntoView(node)
                 && Vector2.Clamp(node.Centre, Vector2.Zero, World.ScreenSize) != node.Centre)
             {
                 yield return $"'{node.Name}' is off the screen";
             }
         }
     }
+
+    /// <summary>In a scroll view, or on a picture wider than the screen that the player pulls along.</summary>
+    private static bool CanSlideIntoView(Node node) => node.FindAbove<ScrollView>() != null
+        || (node.Parent is { TakesPointer: true } picture && picture.Size.X > World.ScreenSize.X);
 
     [GeneratedRegex(@"\p{L}{2,}")]
     private static partial Regex Word();
