@@ -22,7 +22,13 @@ public sealed class DayStage_55 : StageBase
 
     private void ShowAlone(Node moon)
     {
-        var own = moon.Name switch { "Moon_1" => _moon_1Img, "Moon_2" => _moon_2Img, "Moon_3" => _moon_3Img, _ => null };
+        var own = moon.Name switch
+        {
+            "Moon_1" => _moon_1Img,
+            "Moon_2" => _moon_2Img,
+            "Moon_3" => _moon_3Img,
+            _ => null,
+        };
         if (own is not null)
             moon.Get<Image>().ShowAtNativeSize(own);
     }
