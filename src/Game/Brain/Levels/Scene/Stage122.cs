@@ -1,0 +1,52 @@
+namespace PuzzleParade.Game;
+
+/// <summary>Two giraffes fit into one low tent once its peaks have been pulled up.</summary>
+public class Stage122 : StageBase
+{
+    private const float Stroke = 50;
+    private const float Reach = 80;
+
+    [FromScene] private Node tent = null!;
+    [FromScene] private Node tent_2 = null!;
+    [FromScene] private Node tent_3 = null!;
+    [FromScene] private Node black_1 = null!;
+    [FromScene] private Node black_2 = null!;
+    [FromScene] private Node door = null!;
+
+    private Hand _handleHand = null!;
+
+    protected override void Start()
+    {
+        tent.Show();
+        tent_2.Active = tent_3.Active = black_1.Active = black_2.Active = false;
+        _handleHand = Node.Add(new PointerDrag
+        {
+            Takes = NameProbe.Is("TentPos", "TentPos_2"),
+            AxisClamp = AxisClamp.InPlace,
+            Moved = Pull,
+        });
+        Node.Add(new PointerDrag { Takes = NameProbe.Contains("Girl"), Dropped = Admit });
+    }
+
+    private void Pull(Node handle)
+    {
+        if (PointerPosition.Y - _handleHand.PressedAt.Y >= Stroke)
+            (handle.Name == "TentPos" ? tent_2 : tent_3).Show();
+    }
+
+    private void Admit(Node girl)
+    {
+        var inside = girl.Name switch
+        {
+            "Girl_1" when tent_2.Active => black_1,
+            "Girl_2" when tent_3.Active => black_2,
+            _ => null,
+        };
+        if (inside == null || girl.DistanceTo(door) > Reach)
+            return;
+        girl.Hide();
+        inside.Show();
+        if (black_1.Active && black_2.Active)
+            Win();
+    }
+}
