@@ -1,0 +1,4 @@
+namespace PuzzleParade.Game;
+
+/// <summary>Two flowers are the wings of a butterfly, which brings the kitten out of its box.</summary>
+public sealed class DayStage_4 : Stage159;

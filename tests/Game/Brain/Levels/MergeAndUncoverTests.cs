@@ -1,0 +1,38 @@
+namespace PuzzleParade.Tests;
+
+/// <summary>Near misses in the levels where pieces are dragged into one, or a cover is moved before a tap.</summary>
+public sealed class MergeAndUncoverTests
+{
+    private const string TwoHills = "drag Hill1 to Hill4; drag Hill2 to Hill4";
+    private const string Whack = "drag 625,900 by -215,-82";
+
+    [Theory]
+    [InlineData("brain/Stage10", "tap Normal2; drag Normal1 by 130,50; tap Target", "Wrong Wrong")]
+    [InlineData("brain/Stage10", "drag Target to Normal1 to Normal2 in 2", "Right")]
+    [InlineData("daily/DayStage_49", $"{TwoHills}; drag Hill3 to Hill4+35,0; wait 0.5; {Whack}", "")]
+    [InlineData("daily/DayStage_49", $"{TwoHills}; {Whack}; wait 1.5; drag Hill3 to Hill4; {Whack}", "Right")]
+    [InlineData("brain/Stage124", "drag Cloud1 to Cloud2; drag Cloud3 to Cloud2; drag Cloud4 to Cloud2+65,0", "")]
+    [InlineData("daily/Stage159", "drag Magnet_S to Magnet_N-105,0", "")]
+    [InlineData("daily/Stage159", "drag Magnet_N to Magnet_S+95,0", "Right")]
+    [InlineData("daily/Stage166", "drag Snowman1 to Snowman2; tap 280,950; tap 430,950", "")]
+    [InlineData("brain/Stage101", "tap 170,690", "")]
+    [InlineData("brain/Stage29", "tap 560,950; drag Target to 330,740 to 330,600 in 2; tap 560,950", "Wrong Wrong")]
+    [InlineData("brain/Stage30", "tap Dummy; tap 520,1020", "Wrong")]
+    [InlineData("brain/Stage69", "tap 500,1000; tap 140,900", "Wrong")]
+    [InlineData("brain/Stage93", "drag 584,870 by 0,130; tap 540,700; tap 210,700", "Wrong Wrong")]
+    [InlineData("brain/Stage97", "tap 570,660; drag 375,740 to 375,320; drag 375,400 to 375,1100; tap Shark",
+        "Wrong Right")]
+    public void MovesGiveTheirVerdicts(string scene, string moves, string verdicts) =>
+        Assert.Equal(verdicts, string.Join(' ', new Attempt(scene).Play(moves + "; wait 2.5").Verdicts));
+
+    [Theory]
+    [InlineData("brain/Stage117", "drag Bunny1 to Bunny2; drag Bunny2 to Bunny3", "Bunny3")]
+    [InlineData("brain/Stage124", "drag Cloud1 to Cloud2; drag Cloud2 to Cloud3", "Cloud2")]
+    [InlineData("daily/Stage166", "drag Snowman1 to Snowman2; drag Snowman2 to Snowman3", "Snowman3")]
+    public void AGrownPieceDroppedOnASmallOneKeepsItsGrowth(string scene, string moves, string survivor)
+    {
+        var shown = new Attempt(scene).Play(moves).Run.World.Root.ShownTree();
+
+        Assert.True(shown.Single(node => node.Id == survivor || node.Name == survivor).HasScale(1.6f));
+    }
+}
