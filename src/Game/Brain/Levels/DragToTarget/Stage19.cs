@@ -1,0 +1,35 @@
+namespace PuzzleParade.Game;
+
+/// <summary>A black hole swallows whatever it is given, but only a word of the question is "everything".</summary>
+public sealed class Stage19 : StageBase
+{
+    private const string Word = "TargetText";
+
+    [FromScene] private Node areaPos = null!;
+
+    private bool _isWin;
+
+    protected override void Start() => Node.Add(new LerpFollow
+    {
+        Takes = NameProbe.Contains("normal").Or(NameProbe.Is(Word)),
+        Grip = Grip.LiftGrab,
+        Factor = 0.1f,
+        Dropped = Judge,
+    });
+
+    protected override void Tick()
+    {
+        if (!_isWin)
+            return;
+        _isWin = false;
+        Win();
+    }
+
+    private void Judge(Node piece)
+    {
+        if (piece.DistanceTo(areaPos) > 80)
+            return;
+        piece.SpinAway(1);
+        _isWin = piece.Name == Word;
+    }
+}

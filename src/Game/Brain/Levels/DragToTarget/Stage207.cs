@@ -1,0 +1,38 @@
+namespace PuzzleParade.Game;
+
+/// <summary>The car is a wheel short: fit the doughnut from the diner's sign, then drive off.</summary>
+public sealed class Stage207 : StageBase
+{
+    [FromScene] private Node _car = null!;
+    [FromScene] private Node _targetPos = null!;
+    [FromScene] private Button _btn = null!;
+
+    private Hand _hand = null!;
+    private bool _isWin;
+
+    protected override void Start()
+    {
+        _hand = Node.Add(new LerpFollow { Takes = NameProbe.Contains("Target"), Dropped = Fit });
+        _btn.Clicked += Drive;
+    }
+
+    private void Fit(Node wheel)
+    {
+        if (wheel.DistanceTo(_targetPos) >= 150)
+            return;
+        wheel.Position = _targetPos.Position;
+        _isWin = true;
+    }
+
+    private void Drive()
+    {
+        if (!_isWin)
+        {
+            Lose();
+            return;
+        }
+        _btn.Clicked -= Drive;
+        _hand.Enabled = false;
+        _car.Animate().MoveXTo(800, 1).Then(Win);
+    }
+}
