@@ -1,0 +1,27 @@
+namespace PuzzleParade.Game;
+
+/// <summary>Switches the gyroscope on and reports the first tilt, once.</summary>
+public sealed class TiltCheck : Component
+{
+    /// <summary>Which attitudes count as tilted.</summary>
+    public required Predicate<Quaternion> Counts { get; init; }
+
+    public required Action Tilted { get; init; }
+
+    public static Predicate<Quaternion> Sideways(float beyond) => attitude => Math.Abs(attitude.Y) > beyond;
+
+    public static Predicate<Quaternion> Up(float beyond) => attitude => attitude.X < -beyond;
+
+    public static Predicate<Quaternion> AnyWay(float beyond) =>
+        attitude => Math.Abs(attitude.Y) > beyond || attitude.X < -beyond;
+
+    protected override void Awake() => World.Motion.GyroscopeOn = true;
+
+    protected override void Tick()
+    {
+        if (!Counts(World.Motion.Attitude))
+            return;
+        Enabled = false;
+        Tilted();
+    }
+}
