@@ -19,12 +19,20 @@ public sealed class PushCounterTests
     [InlineData("brain/Stage129", 0, 12, Mark.None)]
     [InlineData("brain/Stage130", 0, 20, Mark.None)]
     [InlineData("daily/Stage134", 0, 15, Mark.OnCount)]
+    [InlineData("daily/Stage144", 0, ManyAdds, Mark.OnCount)]
+    [InlineData("daily/Stage148", 0, ManyAdds, Mark.OnCount)]
+    [InlineData("daily/Stage150", 0, 21, Mark.OnCount)]
     [InlineData("daily/Stage151", 0, 21, Mark.OnCount)]
+    [InlineData("daily/Stage155", 0, 15, Mark.OnCount)]
     [InlineData("daily/Stage165", 0, 15, Mark.Centre)]
     [InlineData("daily/Stage227", 0, 30, Mark.Centre)]
     [InlineData("daily/Stage244", 0, ManyAdds, Mark.OnCount)]
     [InlineData("daily/DayStage_3", 1, 13, Mark.OnCount)]
+    [InlineData("daily/DayStage_8", 0, 15, Mark.OnCount)]
     [InlineData("daily/DayStage_12", 0, 16, Mark.OnCount)]
+    [InlineData("daily/DayStage_13", 0, 21, Mark.OnCount)]
+    [InlineData("daily/DayStage_15", 0, 21, Mark.OnCount)]
+    [InlineData("daily/DayStage_19", 0, 20, Mark.OnCount)]
     [InlineData("daily/DayStage_31", 0, 15, Mark.OnCount)]
     [InlineData("daily/DayStage_36", 0, 20, Mark.OnCount)]
     [InlineData("daily/DayStage_37", 0, 12, Mark.OnCount)]
@@ -51,10 +59,24 @@ public sealed class PushCounterTests
     [InlineData("brain/Stage129", "drag Drag_2 by 0,60; drag Drawer_2 by 0,60", "Drawer_2", false)]
     [InlineData("brain/Stage130", "drag Bird_2 by 30,0", "Bird_2", false)]
     [InlineData("brain/Stage130", "drag Bird_2 by 30,0", "Perched2", true)]
+    [InlineData("daily/Stage150", "tap Light1 x3", "Fruits", false)]
+    [InlineData("daily/Stage150", "tap Light1 x4; tap Fruits x3", "Fruits", true)]
+    [InlineData("daily/Stage150", "tap Light1 x9; tap Fruits", "Fruits", false)]
+    [InlineData("daily/Stage150", "tap Light1 x4; tap Fruits x4; tap Light2 x4", "Fruits", false)]
     [InlineData("daily/Stage244", "tap Scanner x2", "XRay", true)]
     public void TheSidePuzzleShowsAndHidesTheRightThing(string scene, string moves, string thing, bool shown)
     {
         var level = new Attempt(scene).Play(moves).Run.World.Find<PushCounterLevel>()!.Node;
         Assert.Equal(shown, level.Tree().Single(node => node.Name == thing).Active);
+    }
+
+    [Theory]
+    [InlineData("rub Tree 1.8; rub Tree 1.8", false)]
+    [InlineData("hold Tree 3", false)]
+    [InlineData("press Tree; move by 40,0; wait 2.1; release", true)]
+    public void TheHidersFallAfterOneDragOfTwoSeconds(string moves, bool fallen)
+    {
+        var run = new Attempt("daily/Stage144").Play($"{moves}; wait 0.6").Run;
+        Assert.Equal(fallen, run.Find("Hider1").Position.Y == run.Find("Grass").Position.Y + 20);
     }
 }

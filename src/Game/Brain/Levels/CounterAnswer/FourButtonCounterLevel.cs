@@ -1,7 +1,7 @@
 namespace PuzzleParade.Game;
 
-/// <summary>A number is set with add, less and clean, and judged by confirm.</summary>
-public abstract class FourButtonCounterLevel(int answer, bool resetsWhenWrong = false) : StageBase
+/// <summary>A counter with add, less, clean and confirm, whose verdicts appear at the centre.</summary>
+public abstract class FourButtonCounterLevel(int answer, bool resetsWhenWrong = false) : PushCounterLevel(answer)
 {
     [FromScene] protected Button addBtn = null!;
     [FromScene] protected Button lessBtn = null!;
@@ -9,17 +9,17 @@ public abstract class FourButtonCounterLevel(int answer, bool resetsWhenWrong = 
     [FromScene] protected Button confirmBtn = null!;
     [FromScene] private Text _text = null!;
 
+    protected override (Text Count, Button Add, Button Subtract, Button Push) Controls =>
+        (_text, addBtn, lessBtn, confirmBtn);
+
+    protected override Vector2 MarkPosition => Centre;
+
+    protected override bool ResetsWhenWrong => resetsWhenWrong;
+
     protected override void Start()
     {
-        var counter = new PlusMinusCounter(_text, addBtn, lessBtn);
-        cleanBtn.Clicked += () => counter.Value = 0;
-        confirmBtn.Clicked += () =>
-        {
-            var isRight = counter.Value == answer;
-            ShowResult(isRight, Centre);
-            if (!isRight && resetsWhenWrong)
-                counter.Value = 0;
-        };
+        base.Start();
+        cleanBtn.Clicked += ResetCount;
     }
 
     protected static void GiveClickSound(params Button[] buttons)

@@ -1,6 +1,6 @@
 namespace PuzzleParade.Game;
 
-/// <summary>A number is set with add and subtract, and judged by push. After a wrong push it starts afresh.</summary>
+/// <summary>A number is set with add and subtract, and judged by push.</summary>
 public abstract class PushCounterLevel(int answer) : StageBase
 {
     private PlusMinusCounter _counter = null!;
@@ -15,6 +15,8 @@ public abstract class PushCounterLevel(int answer) : StageBase
     /// <summary>If not, all that a wrong push shows is the number going back to its start.</summary>
     protected virtual bool MarksWrongPush => true;
 
+    protected virtual bool ResetsWhenWrong => true;
+
     /// <summary>What the add button makes of the number.</summary>
     protected virtual int Next(int count) => count + 1;
 
@@ -24,11 +26,13 @@ public abstract class PushCounterLevel(int answer) : StageBase
         Controls.Push.Clicked += PushBtnEvent;
     }
 
+    protected void ResetCount() => _counter.Value = StartCount;
+
     private void PushBtnEvent()
     {
         var isRight = _counter.Value == answer;
-        if (!isRight)
-            _counter.Value = StartCount;
+        if (!isRight && ResetsWhenWrong)
+            ResetCount();
         if (isRight || MarksWrongPush)
             ShowResult(isRight, MarkPosition);
     }
