@@ -1,0 +1,58 @@
+namespace PuzzleParade.Game;
+
+/// <summary>Leave the monster in peace until he shuts his eye, then take his three sheep away.</summary>
+public class Stage145 : StageBase, IPointerHandler
+{
+    private const float StillSeconds = 5;
+
+    [FromScene] private Image _monster = null!;
+    [FromScene] private Sprite _monsterAnger = null!;
+    [FromScene] private Node _eyelid = null!;
+    [FromScene] private Node Viewport = null!;
+    [FromScene] private Flipbook progress = null!;
+
+    private Sprite? _monsterNormal;
+    private float _count;
+    private int _sheepCount;
+    private bool _isDrag;
+    private bool _isCount = true;
+
+    public void OnPointerDown(PointerEvent e)
+    {
+        if (!_isDrag)
+            (_isCount, _count, _monster.Sprite) = (false, 0, _monsterAnger);
+    }
+
+    public void OnPointerUp(PointerEvent e)
+    {
+        if (!_isDrag)
+            (_isCount, _monster.Sprite) = (true, _monsterNormal);
+    }
+
+    protected override void Start()
+    {
+        _monsterNormal = _monster.Sprite;
+        Node.Add(new OffsetDrag { Takes = piece => _isDrag && piece.Name.Contains("Sheep"), Dropped = Judge });
+    }
+
+    protected override void Tick()
+    {
+        if (!_isCount)
+            return;
+        _count += World.FrameTime;
+        if (_count < StillSeconds)
+            return;
+        _eyelid.Animate().MoveTo(Viewport.Position, 1.5f, Ease.Linear);
+        (_isDrag, _isCount) = (true, false);
+    }
+
+    private void Judge(Node sheep)
+    {
+        if (sheep.DistanceTo(_monster.Node) < 200)
+            return;
+        sheep.Hide();
+        progress.Page = ++_sheepCount;
+        if (_sheepCount == 3)
+            Win();
+    }
+}

@@ -1,0 +1,38 @@
+namespace PuzzleParade.Game;
+
+/// <summary>A count runs from 1 to 9, a step a second and round again: stop it at 9.</summary>
+public sealed class Stage231 : StageBase
+{
+    private const int Last = 9;
+
+    [FromScene] private Button btn = null!;
+    [FromScene] private Node[] Nums = null!;
+
+    private int _second = 1;
+    private float _time;
+
+    protected override void Start()
+    {
+        btn.Clicked += BtnEvent;
+        ShowNum();
+    }
+
+    protected override void Tick()
+    {
+        _time += World.FrameTime;
+        if (_time < 1)
+            return;
+        _time--;
+        _second = _second % Last + 1;
+        if (!IsWon)
+            ShowNum();
+    }
+
+    private void ShowNum()
+    {
+        foreach (var (k, num) in Nums.Index())
+            num.Active = _second == k + 1;
+    }
+
+    private void BtnEvent() => ShowResult(_second == Last, btn.Position);
+}

@@ -1,0 +1,26 @@
+namespace PuzzleParade.Game;
+
+/// <summary>
+/// Lets its object give way to a pull to the right on its parent, and spring back, so that a swipe can be felt before
+/// it is long enough to count. It only watches the pointer, so the drag still reaches the level.
+/// </summary>
+public sealed class Tug : Component
+{
+    private const float Give = 0.5f;
+
+    private Vector2 _rest;
+    private float? _pressedX;
+
+    protected override void Awake() => _rest = Node.LocalPosition;
+
+    protected override void Tick()
+    {
+        var pointer = World.Pointer;
+        if (pointer.WentDown && World.NodeAt(pointer.Position) == Node.Parent)
+            _pressedX = pointer.Position.X;
+        else if (!pointer.IsDown)
+            _pressedX = null;
+        var pull = Math.Max(pointer.Position.X - _pressedX ?? 0, 0);
+        Node.LocalPosition = _rest + new Vector2(pull * Give, 0);
+    }
+}
