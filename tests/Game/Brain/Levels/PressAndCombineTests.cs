@@ -33,7 +33,8 @@ public sealed class PressAndCombineTests
         Assert.Equal(verdicts, string.Join(' ', new Attempt($"daily/{level}").Play(moves + "; wait 1.5").Verdicts));
 
     [Theory]
-    [InlineData("Stage179", "drag Water1 to Water2; drag Water1 to Water3; drag Water4 to Water1", "Water4", 1.6f)]
+    [InlineData("Stage179", "drag Water1 to Water2; drag Water1 by 200,100; drag Water4 to Water1", "Water4", 1.4f)]
+    [InlineData("Stage179", "drag Water1 to Water2; drag Water4 to Water1", "Water4", 1.6f)] // The wet spot counts.
     [InlineData("Stage182", "drag item1 to item2; drag item3 to item1", "item3", 1.1f)]
     [InlineData("Stage193", "drag item1 to item2; drag item3 to item1", "item3", 2)]
     public void AFreshPieceGrowsFromTheOneItSwallows(string level, string moves, string piece, float scale)
