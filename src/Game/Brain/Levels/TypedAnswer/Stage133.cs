@@ -8,7 +8,6 @@ public class Stage133() : PlainTypedLevel("0")
 
     [FromScene] private Text text = null!;
 
-    private Hand _hand = null!;
     private bool isRight;
 
     protected override Vector2 Mark => Field.Position;
@@ -17,18 +16,18 @@ public class Stage133() : PlainTypedLevel("0")
     {
         base.Start();
         Field.ValueChanged += ValueChangeEevnt;
-        _hand = Node.Add(new PointerDrag { Takes = NameProbe.Is("Plus"), AxisClamp = AxisClamp.InPlace, Moved = Turn });
+        Node.Add(new SwipeStep { Takes = NameProbe.Is("Plus"), Towards = Vector2.UnitX, Moved = Snap, Stepped = Turn });
     }
 
     protected override bool IsRight(string typed) => isRight && base.IsRight(typed);
 
     private void ValueChangeEevnt(string str) => text.Value = $"[ {str} ]";
 
-    private void Turn(Node plus)
+    private static void Turn(Node plus) => plus.Angle--;
+
+    private void Snap(Node plus)
     {
         if (Math.Abs(plus.Angle - TimesAngle) < SnapDegrees)
             (plus.Angle, isRight) = (TimesAngle, true);
-        if (_hand.PressedAt.X < PointerPosition.X)
-            plus.Angle--;
     }
 }

@@ -31,14 +31,11 @@ public sealed class DayStage_62 : StageBase, IPointerHandler
     protected override void Start()
     {
         ReSet();
-        _hand = Node.Add(
-            new PointerDrag { Takes = NameProbe.Is("Num_9"), AxisClamp = AxisClamp.InPlace, Moved = Turn });
+        _hand = Node.Add(new SwipeStep { Takes = NameProbe.Is("Num_9"), Towards = Vector2.UnitX, Stepped = Turn });
     }
 
     private void Turn(Node nine)
     {
-        if (PointerPosition.X <= _hand.PressedAt.X)
-            return;
         nine.Angle += DegreesPerStep;
         if (nine.WrappedAngle > 0)
             return;

@@ -1,0 +1,60 @@
+namespace PuzzleParade.Tests;
+
+/// <summary>The levels in which the direction or the length of a stroke is the trick.</summary>
+public sealed class SwipeTests
+{
+    /// <summary>Each step is long enough to begin a drag, and they zigzag so as to stay on the piece.</summary>
+    [Theory]
+    [InlineData("brain/Stage103", 375, 600, 0, 86, "tap Pot", "Wrong")]
+    [InlineData("brain/Stage103", 375, 600, 0, 87, "tap Pot", "Right")]
+    [InlineData("brain/Stage103", 375, 900, 0, 93, "tap Pot", "Right")]
+    [InlineData("brain/Stage103", 375, 900, 0, 94, "tap Pot", "Wrong")]
+    [InlineData("brain/Stage78", 385, 500, 1, 36, "tap Hedge", "Wrong")]
+    [InlineData("brain/Stage78", 385, 500, 1, 37, "tap Hedge", "Right")]
+    [InlineData("brain/Stage95", 500, 980, -1, 3, "wait 4", "")]
+    [InlineData("brain/Stage95", 500, 980, -1, 4, "wait 4", "Right")]
+    [InlineData("brain/Stage95", 500, 920, 1, 20, "wait 4; tap Snail; tap Stone", "Wrong Wrong")]
+    [InlineData("daily/Stage152", 600, 860, 0, 44, "wait 1", "")]
+    [InlineData("daily/Stage152", 600, 860, 0, 45, "wait 1", "Right")]
+    [InlineData("daily/Stage152", 530, 860, 0, 60, "wait 1", "")]
+    [InlineData("daily/Stage185", 290, 700, 1, 96, "wait 1", "")]
+    [InlineData("daily/Stage185", 290, 700, 1, 97, "wait 1", "Right")]
+    [InlineData("daily/Stage185", 290, 900, -1, 120, "wait 1", "")]
+    public void StepsAreCounted(string scene, int x, int y, int fall, int steps, string then, string verdicts)
+    {
+        var attempt = new Attempt(scene);
+        var player = attempt.Run.Player;
+
+        player.Press(Place.InPicture(x, y));
+        player.Trace(Enumerable.Range(1, steps).Select(i => Place.InPicture(x + i % 2 * 12, y + i * fall).Point));
+        player.Release();
+
+        Assert.Equal(verdicts, string.Join(' ', attempt.Play(then).Verdicts));
+    }
+
+    [Theory]
+    [InlineData("daily/Stage138", "tap Text x6")]
+    [InlineData("daily/Stage138", "drag Text to 555,660; tap Text x6")]
+    [InlineData("daily/Stage138", "drag Text to 520,660; tap Text x3")]
+    [InlineData("daily/Stage189", "drag item by 200,0")]
+    [InlineData("daily/Stage189", "press item; move by -100,0")]
+    [InlineData("daily/Stage224", "press Trampoline; move by -175,0")]
+    [InlineData("daily/Stage241", "press Balloon; move by 0,-195")]
+    [InlineData("daily/DayStage_57", "drag 226,820 to 640,820")]
+    public void FallingShortGivesNoVerdict(string scene, string moves) =>
+        Assert.Empty(new Attempt(scene).Play(moves + "; wait 3").Verdicts);
+
+    [Theory]
+    [InlineData("daily/Stage138", "Place", true)]
+    [InlineData("daily/DayStage_26", "Hub", false)]
+    public void OnlyTheLiftsPlaceIsRevealedByTheHint(string scene, string place, bool revealed)
+    {
+        var attempt = new Attempt(scene);
+        var node = attempt.Run.FindAll(place).First();
+        node.Hide();
+
+        attempt.Play("tap TipButton; wait 2");
+
+        Assert.Equal(revealed, node.IsShown);
+    }
+}
