@@ -10,7 +10,7 @@ public enum SwipeOrigin
     LastStep,
 }
 
-/// <summary>A drag on a piece that stays where it is. Each step in the wanted direction counts, however short.</summary>
+/// <summary>A drag on a piece that stays in place. Each step in the wanted direction counts, however short.</summary>
 public sealed class SwipeStep : Hand, IDragHandler
 {
     private Vector2? _lastStep;

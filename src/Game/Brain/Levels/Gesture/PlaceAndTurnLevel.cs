@@ -1,6 +1,6 @@
 namespace PuzzleParade.Game;
 
-/// <summary>A piece locks when it is brought to its place, and taps then turn it until it points the other way.</summary>
+/// <summary>A piece locks when brought to its place, and taps then turn it until it points the other way.</summary>
 public abstract class PlaceAndTurnLevel : StageBase, IPointerHandler
 {
     private const float LockDistance = 30;

@@ -2,7 +2,7 @@ using Notification;
 
 namespace PuzzleParade.Game;
 
-/// <summary>A little fir is the arrow that the lift's blank button lacks. The hint video lights that button up.</summary>
+/// <summary>A little fir is the arrow that the lift's blank button lacks. The hint lights that button up.</summary>
 public sealed class Stage138 : PlaceAndTurnLevel
 {
     private static readonly string[] Revealing = [NotificationKey.ViewRewardAd, NotificationKey.UserDataReload];

@@ -8,8 +8,13 @@ public class Stage152 : StageBase
     private Hand _hand = null!;
     private float angle;
 
-    protected override void Start() => _hand = Node.Add(
-        new SwipeStep { Takes = NameProbe.Is("Plus"), Towards = Vector2.UnitX, From = SwipeOrigin.Piece, Stepped = Turn });
+    protected override void Start() => _hand = Node.Add(new SwipeStep
+    {
+        Takes = NameProbe.Is("Plus"),
+        Towards = Vector2.UnitX,
+        From = SwipeOrigin.Piece,
+        Stepped = Turn,
+    });
 
     private void Turn(Node plus)
     {

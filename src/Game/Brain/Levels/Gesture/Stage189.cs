@@ -19,7 +19,10 @@ public sealed class Stage189 : StageBase, IDragHandler
     protected override void Start()
     {
         var starPos = _water.LocalPosition;
-        _water.Animate().MoveLocalTo(starPos with { X = -starPos.X }, 4, Ease.Linear).MoveLocalTo(starPos, 0.01f).Loop();
+        _water.Animate()
+            .MoveLocalTo(starPos with { X = -starPos.X }, 4, Ease.Linear)
+            .MoveLocalTo(starPos, 0.01f)
+            .Loop();
         _hand = Node.Add(new SwipeStep
         {
             Takes = NameProbe.Is("item"),

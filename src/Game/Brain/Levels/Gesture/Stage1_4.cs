@@ -11,6 +11,7 @@ public sealed class Stage1_4 : StageBase, IDragHandler
     public void OnDrag(PointerEvent e) =>
         targetBtn.Node.Angle += e.Position.Y > targetBtn.Position.Y ? -DegreesPerStep : DegreesPerStep;
 
-    protected override void Start() =>
-        AnswerButton(targetBtn, VerdictMark.Button, () => Math.Abs(targetBtn.Node.WrappedAngle - 180) < ToleranceDegrees);
+    protected override void Start() => AnswerButton(targetBtn, VerdictMark.Button, IsUpsideDown);
+
+    private bool IsUpsideDown() => Math.Abs(targetBtn.Node.WrappedAngle - 180) < ToleranceDegrees;
 }

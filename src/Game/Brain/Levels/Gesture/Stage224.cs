@@ -15,9 +15,9 @@ public sealed class Stage224 : StageBase
     private bool isPlay = true;
 
     protected override void Start() => _hand = Node.Add(
-        new LerpFollow { Takes = NameProbe.Contains("Trampoline"), AxisClamp = AxisClamp.InPlace, Moved = _ => Pull() });
+        new LerpFollow { Takes = NameProbe.Contains("Trampoline"), AxisClamp = AxisClamp.InPlace, Moved = Pull });
 
-    private void Pull()
+    private void Pull(Node held)
     {
         if (!isPlay || _hand.PressedAt.X - PointerPosition.X < PullDistance)
             return;

@@ -13,9 +13,9 @@ public sealed class Stage241 : StageBase
     private bool isPlay;
 
     protected override void Start() => _hand = Node.Add(
-        new LerpFollow { Takes = NameProbe.Is("Balloon"), AxisClamp = AxisClamp.InPlace, Moved = _ => Pull() });
+        new LerpFollow { Takes = NameProbe.Is("Balloon"), AxisClamp = AxisClamp.InPlace, Moved = Pull });
 
-    private void Pull()
+    private void Pull(Node held)
     {
         if (isPlay || PointerPosition.Y - _hand.PressedAt.Y < PullDistance)
             return;
