@@ -1,0 +1,34 @@
+namespace PuzzleParade.Tests;
+
+/// <summary>The stories that turn on held things and switches: steps left out, near misses, ways back.</summary>
+public sealed class HeldSceneTests
+{
+    private const string ToTheFinish = "drag 600,500 by -400,0; wait 1; ";
+    private const string Forward = "tap Forward; wait 0.3; ";
+    private const string Drum = "tap 170,610; wait 1; ";
+
+    [Theory]
+    [InlineData("brain/Stage20", "tap Clasp1; tap Book1; tap Clasp2; tap Book2; tap Book1", "Wrong Wrong Right")]
+    [InlineData("brain/Stage88", "drag Target by 0,-150; wait 1; tap Sleepy", "Wrong")]
+    [InlineData("brain/Stage88", "drag Target to 375,1330; wait 20; tap Sporty; tap Sleepy", "Wrong Right")]
+    [InlineData("daily/Stage140", "tap Light x2; tap 400,950", "")]
+    [InlineData("daily/DayStage_23", "tap Lamp; tap Light", "")]
+    [InlineData("daily/Stage160", "tap Apple; tap Balloon; wait 1; tap Watermelon", "")]
+    [InlineData("daily/Stage192", "tap Television x2", "")]
+    [InlineData("daily/Stage195", "tap Go x2", "Wrong Wrong")]
+    [InlineData("daily/Stage195", ToTheFinish + "drag child to 749,800; drag child to 150,800; tap Go", "Right")]
+    [InlineData("daily/Stage201", Forward + Forward + "drag item1 to 150,1050; tap Send", "Wrong")]
+    [InlineData("daily/Stage225", "drag Cabinet by 170,0; " + Drum + "tap Microphone", "")]
+    [InlineData("daily/Stage238", "drag Item by 0,200; drag Light to Shade+0,95; tap Cheese", "Wrong")]
+    public void MovesGiveTheirVerdicts(string scene, string moves, string verdicts) =>
+        Assert.Equal(verdicts, string.Join(' ', new Attempt(scene).Play(moves + "; wait 4").Verdicts));
+
+    [Fact]
+    public void LeafingPastTheEndAndBackLeavesTheBookmarksInTheirPages()
+    {
+        var run = new Attempt("daily/Stage201").Play("tap Forward x5; wait 0.3; tap Backward; wait 0.3").Run;
+
+        Assert.Equal([180, 180, 0, 0], Enumerable.Range(0, 4).Select(page => run.Find($"Page{page}").Angles.Y));
+        Assert.Same(run.Find("Page2"), run.Find("item1").Parent);
+    }
+}
