@@ -1,3 +1,5 @@
+using PuzzleParade.Game;
+
 namespace PuzzleParade.Tests;
 
 /// <summary>What holds for every brain teaser and daily puzzle, played in the real host.</summary>
@@ -25,4 +27,34 @@ public sealed class TeaserTests
     [MemberData(nameof(Teasers))]
     public void DoingNothingDoesNotWinIt(string scene) =>
         Assert.DoesNotContain(Verdict.Right, new Attempt(scene).Play("wait 30").Verdicts);
+
+    [Theory]
+    [MemberData(nameof(Teasers))]
+    public void AfterAnyProddingItCanBeWonOnComingBack(string scene)
+    {
+        var attempt = new Attempt(scene);
+        var level = attempt.Run.World.Find<StageBase>()!;
+        var monkey = new Monkey(attempt.Run, new Random(1)) { Within = level.Node };
+        for (var step = 0; step < 80 && !level.IsWon; step++)
+            monkey.Step();
+        monkey.Rest();
+
+        attempt.Play("tap BackButton; wait 1");
+        ((BrainMode)Mode.Of(scene)).Enter(scene, attempt.Run);
+        attempt.Play(attempt.Scene.Walkthrough!).Play("wait for NextButton");
+    }
+
+    [Fact]
+    public void AllLevelsInARowLeadBackToTheFirst()
+    {
+        var run = GameRun.Launch().Play("tap BackButton; wait 1; tap StartButton; wait 0.8");
+        for (var level = 1; level <= UIFactory.BrainStages; level++)
+        {
+            Assert.Equal($"Level {level}", run.TextOf("StageText"));
+            run.Play(SceneFile.Load($"brain/Stage{level}").Walkthrough!).Play("wait for NextButton; tap NextButton");
+        }
+
+        Assert.Equal("Level 131", run.TextOf("StageText"));
+        Assert.NotNull(run.World.Find("Stage1(Clone)"));
+    }
 }

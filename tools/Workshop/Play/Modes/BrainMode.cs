@@ -7,11 +7,14 @@ public sealed class BrainMode(bool asGuest) : Mode
 {
     public override StageCounter Counter => StageCounter.Brain;
 
-    public override GameRun Open(string scene, HeadlessDevice device, int seed)
+    public override GameRun Open(string scene, HeadlessDevice device, int seed) =>
+        Enter(scene, GameRun.Launch(device, seed));
+
+    /// <summary>Opens the host on that scene in a game that is already running.</summary>
+    public GameRun Enter(string scene, GameRun run)
     {
         if (!asGuest)
-            device.Store.SetInt(Counter.Key, ContentMap.NumberOf(scene) - 1);
-        var run = GameRun.Launch(device, seed);
+            run.Device.Store.SetInt(Counter.Key, ContentMap.NumberOf(scene) - 1);
         run.OpenScreen(UIPanelName.BrainGame).Get<BrainGame>().Guest = GuestFor(scene, run);
         return run.Step(2);
     }
