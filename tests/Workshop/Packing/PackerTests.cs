@@ -16,7 +16,7 @@ public sealed class PackerTests : IDisposable
         File.Copy(Path.Combine(Repository.Content, DataFolder.SettingsFile), settings);
         File.SetLastWriteTime(settings, longAgo);
 
-        Packer.Pack(_folder);
+        Assert.Empty(Packer.Pack(_folder));
         Assert.False(File.Exists(stale));
         Assert.Equal(longAgo, File.GetLastWriteTime(settings));
 
