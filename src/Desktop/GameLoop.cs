@@ -5,17 +5,16 @@ namespace PuzzleParade.Desktop;
 internal static class GameLoop
 {
     /// <summary>Shows the phone in a window until the player closes it.</summary>
-    public static void Run(Handset handset)
+    public static void Run(Handset handset, Window window)
     {
-        handset.Step();
         using var view = new HandsetView(handset);
-        using var icon = WindowIcon.Draw(handset.Device);
-        using var window = new Window(icon);
         using var picture = new WindowPicture(window, view);
         picture.Show();
         handset.Device.Log(LogLevel.Debug, "The first picture is shown.");
 
         // Looking for devices can take a while, and the picture should not wait for it.
+        using (var icon = WindowIcon.Draw(handset.Device))
+            window.SetIcon(icon);
         using var speaker = new Speaker(handset.Device.Mixer, handset.Device.Log);
         using var sensor = new MotionSensor(new Accelerometer(handset.Game.Motion));
         using var cursor = new Cursor();

@@ -8,15 +8,23 @@ if (args is not ([] or ["--verbose"]))
 
 var data = new DataFolder(Folders.Data);
 
-// Before it opens any face Skia looks through all the machine's fonts, so that is got under way first. Should it
-// fail, it fails again where the first text is laid out.
+// Three slow things are got under way side by side. Before it opens any face Skia looks through all the machine's
+// fonts; should that fail, it fails again where the first text is laid out.
 _ = Task.Run(() => data.Fonts.Covers(Window.Title));
+var desktop = new SdlDesktop();
+var starting = Task.Run(() =>
+{
+    var device = new HandsetDevice(data, KeyValueStore.Open(Folders.Progress, WriteLog), desktop, WriteLog);
+    var handset = new Handset(device, seed: Random.Shared.Next());
+    handset.Step();
+    return handset;
+});
 
 try
 {
     using var video = new Video();
-    var device = new HandsetDevice(data, KeyValueStore.Open(Folders.Progress, WriteLog), new SdlDesktop(), WriteLog);
-    GameLoop.Run(new Handset(device, seed: Random.Shared.Next()));
+    using var window = new Window();
+    GameLoop.Run(starting.GetAwaiter().GetResult(), window);
     return 0;
 }
 catch (Exception error) when (error is DisplayException or GameDataException)

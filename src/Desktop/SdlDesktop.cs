@@ -4,7 +4,16 @@ namespace PuzzleParade.Desktop;
 
 internal sealed class SdlDesktop : IDesktop
 {
-    public unsafe IEnumerable<string> PreferredLocales()
+    // Read here, on the main thread, since the game is started on another.
+    private readonly List<string> _locales = ReadLocales();
+
+    public IEnumerable<string> PreferredLocales() => _locales;
+
+    public bool CopyToClipboard(string text) => SDL_SetClipboardText(text);
+
+    public bool Open(string address) => SDL_OpenURL(address);
+
+    private static unsafe List<string> ReadLocales()
     {
         List<string> names = [];
         using var locales = SDL_GetPreferredLocales();
@@ -12,8 +21,4 @@ internal sealed class SdlDesktop : IDesktop
             names.Add($"{PtrToStringUTF8(locales[i].language)}_{PtrToStringUTF8(locales[i].country)}");
         return names;
     }
-
-    public bool CopyToClipboard(string text) => SDL_SetClipboardText(text);
-
-    public bool Open(string address) => SDL_OpenURL(address);
 }

@@ -13,7 +13,7 @@ internal sealed unsafe class Window : IDisposable
 
     private InputField? _field;
 
-    public Window(SKBitmap icon)
+    public Window()
     {
         var size = OpeningSize();
         Handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y,
@@ -21,11 +21,6 @@ internal sealed unsafe class Window : IDisposable
         if (Handle == null)
             throw new DisplayException($"The game's window could not be opened: {SDL_GetError()}.");
         SDL_SetWindowMinimumSize(Handle, (int)(Column.Size.X * SmallestScale), (int)(Column.Size.Y * SmallestScale));
-
-        var surface = SDL_CreateSurfaceFrom(
-            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
-        SDL_SetWindowIcon(Handle, surface);
-        SDL_DestroySurface(surface);
     }
 
     public SDL_Window* Handle { get; }
@@ -39,6 +34,14 @@ internal sealed unsafe class Window : IDisposable
             SDL_GetWindowSize(Handle, &width, &height);
             return Column.Fit(new Vector2(width, height));
         }
+    }
+
+    public void SetIcon(SKBitmap icon)
+    {
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
     }
 
     /// <summary>Text input is on only while a field wants it, or an input method would swallow keys.</summary>

@@ -48,6 +48,8 @@ public static partial class Kit
     private static IEnumerable<Variables> Rounds(XElement repeat, Variables variables)
     {
         repeat.AllowOnly("count", "each", "as", "index");
+        if (repeat.Attribute("count") != null && repeat.Attribute("as") != null)
+            throw new ContentException(repeat, "'as' names the words of 'each'; a count is named with 'index'");
         var names = repeat.Attribute("as") == null ? ["item"] : repeat.Words("as");
         var items = repeat.Number("count") is { } count
             ? Enumerable.Repeat("", Math.Max(0, (int)count))
