@@ -34,9 +34,13 @@ launch() {
   XDG_DATA_HOME=$work/home "$game" --verbose >>"$work/log" 2>&1 &
   pid=$!
   expect "the game starts" logged "The first picture is shown"
-  window=$(xdotool search --name '^Puzzle Parade$')
-  xdotool windowfocus --sync "$window"
-  measure
+  expect "its window is there" find_window >/dev/null
+}
+
+# Fails when the last run's window goes in the middle of the search.
+find_window() {
+  window=$(xdotool search --all --pid "$pid" --name '^Puzzle Parade$' 2>/dev/null) &&
+    xdotool windowfocus --sync "$window" && measure
 }
 
 quit() {
