@@ -1,0 +1,12 @@
+namespace PuzzleParade.Game;
+
+/// <summary>Makes a pull on the object's button count as its click, for things that a hand would as soon pull as tap.</summary>
+public sealed class DragClicks : Component, IDragHandler
+{
+    public void OnDragEnd(PointerEvent e)
+    {
+        // Let go over the button itself, the pull has been a click already.
+        if (e.Entered?.IsWithin(Node) != true)
+            Node.Get<Button>().Submit();
+    }
+}
