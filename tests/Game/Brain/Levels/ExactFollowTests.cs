@@ -9,6 +9,7 @@ public sealed class ExactFollowTests
     [Theory]
     [InlineData("Stage104", "drag man to Plane; tap Target", "")]
     [InlineData("Stage108", "drag water to Target", "")]
+    [InlineData("Stage108", "tap 252,500; drag water to 390,640; wait 2", "Right")]
     [InlineData("Stage109", "drag sugar to Teapot; tap Target", "")]
     [InlineData("Stage36", "drag sugar1 to Heart; drag sugar2 to Heart; drag sugar3 to Heart+75,0", "")]
     [InlineData("Stage46", "drag Target to End+55,0", "")]
@@ -22,8 +23,8 @@ public sealed class ExactFollowTests
     [InlineData("Stage75", "drag Target to Jar+0,85", "")]
     [InlineData("Stage75", "tap Target; tap Cookies", "Right")]
     [InlineData("Stage80", "drag Target to 200,500; tap Anchor; wait 1; drag Target to Pos; tap Anchor", "Wrong Right")]
-    [InlineData("Stage84", "drag Target1 to 410,810; drag Target2 to 340,810; tap Camera", "Wrong")]
-    [InlineData("Stage84", "drag Target1 to 400,810; drag Target2 to 340,810; tap Camera", "Right")]
+    [InlineData("Stage84", "drag Target1 to 520,810; drag Target2 to 232,810; tap Camera", "Wrong")]
+    [InlineData("Stage84", "drag Target1 to 510,810; drag Target2 to 232,810; tap Camera", "Right")]
     [InlineData("Stage89", "drag Human1 to End; wait 1; tap 100,500; wait 1; drag Target to End", "Wrong Wrong Right")]
     public void MovesGiveTheirVerdicts(string scene, string moves, string verdicts) =>
         Assert.Equal(verdicts, string.Join(' ', new Attempt($"brain/{scene}").Play(moves + "; wait 3").Verdicts));

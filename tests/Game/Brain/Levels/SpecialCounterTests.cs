@@ -22,6 +22,13 @@ public sealed class SpecialCounterTests
     public void TheCrackedCounterMiscounts(string moves, string shown) =>
         Assert.Equal(shown, new Attempt("brain/Stage32").Play(moves).Run.Find("Months").Get<Text>().Value);
 
+    [Theory]
+    [InlineData("tap Video", "+11")]
+    [InlineData("tap Pictures x4", "-10")]
+    [InlineData("tap Video; tap Portrait", "")]
+    public void EachPostShowsTheFansItWonOrLost(string moves, string shown) =>
+        Assert.Equal(shown, new Attempt("brain/Stage123").Play(moves).Run.Find("Gain").Get<Text>().Value);
+
     [Fact]
     public void TheMagiciansCardVariesAndItsMirrorImageIsWrong()
     {

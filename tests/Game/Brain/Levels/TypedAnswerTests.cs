@@ -56,16 +56,17 @@ public sealed class TypedAnswerTests
     }
 
     [Theory]
-    [InlineData("hold Target 1.8", false)]
-    [InlineData("hold Target 2; wait 1.7", true)]
-    [InlineData("hold Target 6", false)]
-    [InlineData("hold Target 1.2; hold Target 1.2", false)]
-    [InlineData("press Target; wait 1; move by 0,-150; release; wait 1", false)]
-    [InlineData("press Target; wait 1; move by 0,-150; release; hold Target 1", true)]
-    public void TheShyOnesComeOutBrieflyAfterALongHold(string moves, bool seen)
+    [InlineData("hold Target 1.8", false, false)]
+    [InlineData("hold Target 2; wait 1.7", true, true)]
+    [InlineData("hold Target 6", false, true)]
+    [InlineData("hold Target 1.2; hold Target 1.2", false, false)]
+    [InlineData("press Target; wait 1; move by 0,-150; release; wait 1", false, false)]
+    [InlineData("press Target; wait 1; move by 0,-150; release; hold Target 1", true, true)]
+    public void TheShyOnesComeOutAfterALongHoldAndStay(string moves, bool hearts, bool seen)
     {
         var attempt = new Attempt("brain/Stage83").Play(moves);
 
+        Assert.Equal(hearts, attempt.Run.FindAll("Hearts").Any(hint => hint.IsShown));
         Assert.Equal(seen, attempt.Run.FindAll("Shy").Any(shy => shy.IsShown));
         Assert.Empty(attempt.Verdicts);
     }

@@ -1,6 +1,6 @@
 namespace PuzzleParade.Game;
 
-/// <summary>Each little cloud holds one drop; all together they rain the hippo a bath.</summary>
+/// <summary>No little ghost can scare the cat; all merged into one, they make its fur stand on end.</summary>
 public class Stage124 : StageBase
 {
     [FromScene] private Node[] cloudList = null!;

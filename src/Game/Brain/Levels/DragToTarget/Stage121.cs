@@ -1,6 +1,6 @@
 namespace PuzzleParade.Game;
 
-/// <summary>There is no swan to tap until the ugly duckling has been fed twice.</summary>
+/// <summary>There is no grown swan to tap until the ugly duckling has been fed twice.</summary>
 public class Stage121 : StageBase, IPointerHandler
 {
     [FromScene] private Node build = null!;
