@@ -21,7 +21,7 @@ public sealed class Monkeying
     private GameRun _run = null!;
     private Monkey _monkey = null!;
     private int[] _counts = [];
-    private int _objectsAtHome;
+    private List<string>? _objectsAtHome;
 
     private Monkeying(int seed) => _random = new Random(seed);
 
@@ -87,7 +87,7 @@ public sealed class Monkeying
         _run.WatchesAds = false;
         _monkey = new Monkey(_run, _random);
         _counts = [.. Counters.Select(counter => counter.Value)];
-        _objectsAtHome = 0;
+        _objectsAtHome = null;
         _screens.Clear();
         _run.Stepped += _ => CheckFrame();
     }
@@ -140,9 +140,12 @@ public sealed class Monkeying
 
         // The debug key E leaves the drawing screen open behind the menu, but never more than one.
         Require(_run.World.Root.FindAll<DrawGameManager>().Count() <= 1, "two drawing screens are open");
-        var objects = _run.Wait(3).World.Root.Tree().Count(node => node.FindAbove<DrawGameManager>() == null);
-        Require(_objectsAtHome == 0 || objects == _objectsAtHome, $"the menu had {_objectsAtHome} objects and now has {objects}");
-        _objectsAtHome = objects;
+        var objects = _run.Wait(3).World.Root.Tree().Where(node => node.FindAbove<DrawGameManager>() == null)
+            .Select(node => $"{node}").ToList();
+        _objectsAtHome ??= objects;
+        Require(objects.Count == _objectsAtHome.Count,
+            $"the menu had {_objectsAtHome.Count} objects and now has {objects.Count}, "
+            + $"among them {objects.Except(_objectsAtHome).FirstOrDefault()}");
 
         bool IsHome() => _monkey.Touchable().Exists(node => node.FindAbove<GameItem>() != null);
     }

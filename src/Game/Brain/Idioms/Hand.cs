@@ -20,6 +20,8 @@ public enum Grip
 /// </summary>
 public abstract class Hand : Component
 {
+    private const float TopBar = 112;
+
     private readonly Dictionary<Node, (Vector2 Home, Animation Flight)> _returning = [];
     private Vector2 _offset;
 
@@ -103,8 +105,8 @@ public abstract class Hand : Component
         Held = null;
         Dropped?.Invoke(piece);
 
-        // The pointer stops at the screen's edge, but what rides beside it could be left out of reach.
-        if (Vector2.Clamp(piece.Position, Vector2.Zero, World.ScreenSize) is var seen && seen != piece.Position)
+        // What rides beside the pointer could be left off the screen, or under the back button.
+        if (Vector2.Clamp(piece.Position, Vector2.Zero, World.ScreenSize - new Vector2(0, TopBar)) is var seen && seen != piece.Position)
             piece.Position = seen;
     }
 }

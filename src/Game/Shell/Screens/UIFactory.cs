@@ -47,8 +47,9 @@ public sealed class UIFactory : Singleton<UIFactory>
 
     public void ShowAdTip()
     {
-        // A drawing screen may be open, and would hide the canvas behind it.
+        // A drawing screen may be open, and would hide the canvas behind it. A fade must go on blocking both.
         _main.BringToFront();
+        UIGradient.instance.Node.BringToFront();
         _main.Show();
         _adTip.Show();
     }
