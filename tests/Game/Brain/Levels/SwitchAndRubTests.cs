@@ -11,6 +11,7 @@ public sealed class SwitchAndRubTests
     [InlineData("brain/Stage100", "tap RightEar x2", "")]
     [InlineData("brain/Stage100", "drag RightEar by 0,-250; drag LeftEar by 0,-60", "Right")]
     [InlineData("brain/Stage100", "tap RightEar x2; tap LeftEar", "Right")]
+    [InlineData("brain/Stage14", "drag Big by 0,-80; drag Middle by 0,-300", "Right")]
     [InlineData("brain/Stage14", "tap Big; tap 215,1050", "Wrong")]
     [InlineData("brain/Stage77", "tap Sleeper1; tap Sleeper3; tap Confirm; tap Sleeper2; tap Confirm", "Wrong Right")]
     [InlineData("brain/Stage82", "tap Strawberry; tap Mint; tap Chocolate x2", "Wrong")]

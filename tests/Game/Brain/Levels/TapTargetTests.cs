@@ -22,14 +22,14 @@ public sealed class TapTargetTests
     }
 
     [Fact]
-    public void TheGiraffeStandsUpOnlyAtTheRightTap()
+    public void TheFlamingoIsCrownedOnlyAtTheRightTap()
     {
         var attempt = new Attempt("brain/Stage59");
         var standing = attempt.Run.Find("Standing");
 
-        attempt.Play("tap Neighbour");
+        attempt.Play("tap 290,450");
         Assert.False(standing.IsShown);
-        attempt.Play("tap Giraffe");
+        attempt.Play("tap 458,560");
         Assert.True(standing.IsShown);
     }
 

@@ -1,6 +1,6 @@
 namespace PuzzleParade.Game;
 
-/// <summary>Ketchup never comes at the first thump: it takes three in quick succession.</summary>
+/// <summary>Ketchup never comes at the first push: it takes three in quick succession.</summary>
 public sealed class Stage22 : StageBase
 {
     [FromScene] private Button target = null!;
