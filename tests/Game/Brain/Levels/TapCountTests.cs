@@ -21,6 +21,8 @@ public sealed class TapCountTests
     [InlineData("daily/Stage209", "tap Switch x5; wait 1; tap Switch; wait 1; tap Switch", "")]
     [InlineData("daily/Stage209", "tap Switch x5; wait 1; tap Switch x2", "Right")]
     [InlineData("daily/DayStage_24", "tap AirText x4; tap Pump", "")]
+    [InlineData("daily/DayStage_24", "drag AirText to 150,1040; wait 0.3; drag AirText by 15,0; tap AirText x2", "")]
+    [InlineData("daily/DayStage_24", "tap AirText x4; drag AirText to 340,700", "Right")]
     [InlineData("daily/Stage163", "tap 91,1072; tap Num_1", "Wrong Right")]
     [InlineData("daily/Stage168", TwoFleeces + "; drag Element3 by 0,-45; tap 225,830", "Wrong")]
     [InlineData("daily/Stage168", TwoFleeces + "; drag Element3 to 600,810; tap 565,1000; tap 225,830", "Wrong Right")]

@@ -26,6 +26,10 @@ public class Stage150() : PlainCounterLevel(answer: 8), IPointerHandler
 
     protected override int Next(int count) => Math.Min(count + 1, 21);
 
+    protected virtual void OnPoked()
+    {
+    }
+
     private void SwitchOn(Node light)
     {
         light.Child("On").Show();
@@ -38,6 +42,7 @@ public class Stage150() : PlainCounterLevel(answer: 8), IPointerHandler
 
     private void Poke()
     {
+        OnPoked();
         if (++clickCount < ClicksToPour)
             return;
         clickCount = 0;

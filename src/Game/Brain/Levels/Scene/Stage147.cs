@@ -18,6 +18,11 @@ public class Stage147 : StageBase
     /// <summary>How much each second of a drag counts for.</summary>
     protected virtual int Speed => 2;
 
+    /// <summary>In every frame: how near this drag has come to making snow, and whether any has fallen.</summary>
+    protected virtual void ShowProgress(float share, bool fallen)
+    {
+    }
+
     protected override void Start()
     {
         _sun.Active = _rain.Active = _snow.Active = _waterbeach.Active = false;
@@ -34,6 +39,7 @@ public class Stage147 : StageBase
     {
         if (_isCount)
             _cloundTime += World.FrameTime * Speed;
+        ShowProgress(_cloundTime / SnowTime, _snow.Active || !_isAnim);
         if (!_isAnim || !_sun.Active || !_snow.Active)
             return;
         _isAnim = false;
