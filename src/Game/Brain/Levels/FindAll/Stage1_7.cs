@@ -1,6 +1,6 @@
 namespace PuzzleParade.Game;
 
-/// <summary>Grandma has mislaid four pairs of glasses, and one of them is on her own head.</summary>
+/// <summary>Grandma has mislaid four pairs of glasses, and one of them is on her own nose.</summary>
 public sealed class Stage1_7 : FindButtonsLevel
 {
     [FromScene] private Button targetBtn1 = null!;

@@ -28,10 +28,10 @@ public class Stage140 : StageBase, IPointerHandler
         ghost.Show();
         contrain.Color = Color.Black;
         if (e.Entered is { Name: "Ghost" } found)
-            ShowResult(true, MarkPosition(found));
+            ShowResult(true, RightMark(found));
     }
 
     protected override void Start() => ghost.Hide();
 
-    protected virtual Vector2 MarkPosition(Node found) => Centre;
+    protected virtual Vector2 RightMark(Node found) => Centre;
 }

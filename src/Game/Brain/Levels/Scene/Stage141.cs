@@ -28,10 +28,12 @@ public class Stage141 : StageBase, IPointerHandler
         gold.Animate().MoveTo(_coins.Position, 0.5f);
         Run(CoinsDestroy(gold));
 
-        var heap = _coins.Get<Image>();
         _coins.Show();
-        heap.ShowAtNativeSize(count switch { 1 => heap.Sprite!, 2 => _coins_2, _ => _coins_3 });
-        Enlarge(_coins);
+        var heap = _coins.Get<Image>();
+        if (count == 1)
+            Enlarge(heap);
+        else
+            heap.ShowAtNativeSize(count == 2 ? _coins_2 : _coins_3);
     }
 
     protected override void Start()
@@ -42,9 +44,13 @@ public class Stage141 : StageBase, IPointerHandler
         Node.Add(new PointerDrag { Takes = NameProbe.Contains("Coins"), Grip = Grip, Dropped = HandOver });
     }
 
-    protected virtual void Enlarge(Node heap) => heap.SetScale(1.5f);
+    protected virtual void Enlarge(Image heap)
+    {
+        heap.ShowAtNativeSize(heap.Sprite!);
+        heap.Node.SetScale(1.5f);
+    }
 
-    protected virtual Vector2 MarkFor(Node heap) => Centre;
+    protected virtual Vector2 RightMark(Node heap) => Centre;
 
     private static IEnumerable<Wait> CoinsDestroy(Node gold)
     {
@@ -57,7 +63,7 @@ public class Stage141 : StageBase, IPointerHandler
     private void HandOver(Node heap)
     {
         if (isWin && heap.DistanceTo(_boss) < Reach)
-            ShowResult(true, MarkFor(heap));
+            ShowResult(true, RightMark(heap));
         else
             heap.Position = _coinsPos;
     }

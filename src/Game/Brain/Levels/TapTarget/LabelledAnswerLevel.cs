@@ -8,6 +8,8 @@ public abstract class LabelledAnswerLevel(string answer) : StageBase
     protected override void Start()
     {
         foreach (var button in btns)
-            AnswerButton(button, VerdictMark.Button, () => button.Node.FindAll<Text>().First().Value == answer);
+            AnswerButton(button, VerdictMark.Button, () => IsAnswer(button));
     }
+
+    protected bool IsAnswer(Button button) => button.Node.FindAll<Text>().First().Value == answer;
 }

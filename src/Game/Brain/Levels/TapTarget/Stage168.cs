@@ -21,7 +21,7 @@ public sealed class Stage168 : StageBase, IPointerHandler
     private void Uncover(Node element)
     {
         var i = Array.IndexOf(elements, element);
-        if (element.DistanceTo(glass[i].Node) < 60)
+        if (i < 0 || element.DistanceTo(glass[i].Node) < 60)
             return;
         glass[i].Sprite = glassImg[i];
         glass[i].Node.Name = Changed;

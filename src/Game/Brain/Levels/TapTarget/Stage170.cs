@@ -1,6 +1,6 @@
 namespace PuzzleParade.Game;
 
-/// <summary>The street seems to have no number 13, until the van in front of it is pushed on its way.</summary>
+/// <summary>The street seems to have no number 13, until the bus in front of it is pushed on its way.</summary>
 public sealed class Stage170() : LabelledAnswerLevel("13")
 {
     [FromScene] private Node diamond_1 = null!;
@@ -10,6 +10,8 @@ public sealed class Stage170() : LabelledAnswerLevel("13")
     protected override void Start()
     {
         base.Start();
+        foreach (var button in btns)
+            button.Clicked += () => button.Interactable = !IsAnswer(button);
         diamond_1.Hide();
         btns[2].Hide();
         _hand = Node.Add(new LerpFollow

@@ -5,10 +5,10 @@ public sealed class DayStage_22 : Stage141
 {
     protected override Grip Grip => Grip.Offset;
 
-    protected override void Enlarge(Node heap)
+    protected override void Enlarge(Image heap)
     {
-        // The nest keeps the scale that its scene gave it.
+        // The nest keeps the size that its scene gave it.
     }
 
-    protected override Vector2 MarkFor(Node heap) => heap.Position;
+    protected override Vector2 RightMark(Node heap) => heap.Position;
 }
