@@ -52,6 +52,9 @@ public abstract class Hand : Component
     /// <summary>Where the pointer was then.</summary>
     public Vector2 PressedAt { get; private set; }
 
+    /// <summary>How far the pointer has come since.</summary>
+    public Vector2 Stroke => World.Pointer.Position - PressedAt;
+
     /// <summary>Holds a piece that the level has chosen, or keeps holding one that was just dropped.</summary>
     public void Hold(Node piece) => Held = piece;
 

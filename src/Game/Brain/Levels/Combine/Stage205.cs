@@ -20,7 +20,7 @@ public sealed class Stage205 : StageBase, IPointerHandler
 
     public void OnClick(PointerEvent e)
     {
-        if (_tGo.Node.Active || e.Entered?.Name is not ("LButton" or "RButton"))
+        if (_tGo.Node.Active || e.Name is not ("LButton" or "RButton"))
             return;
         PositiveEvent();
         TweenTimer(TossSeconds, () =>
@@ -40,7 +40,7 @@ public sealed class Stage205 : StageBase, IPointerHandler
         Node.Add(new LerpFollow
         {
             Takes = NameProbe.Contains("Button"),
-            AxisClamp = (half, goal) => _currentTime > StuckSeconds ? half.Position with { X = goal.X } : half.Position,
+            AxisClamp = (half, goal) => _currentTime > StuckSeconds ? AxisClamp.Sideways(half, goal) : half.Position,
             Moved = _ => _currentTime += World.FrameTime,
             Dropped = _ => Join(),
         });

@@ -41,7 +41,7 @@ public sealed class Stage228 : StageBase, IPointerHandler
             button.Show();
             button.Node.Animate().ColorTo(Glare, AppearSeconds);
         }
-        piece.Position = _hand.GrabbedFrom;
+        _hand.SnapBack(piece, 0);
     }
 
     private new void Win()

@@ -14,7 +14,7 @@ public sealed class Stage240 : StageBase, IPointerHandler
 
     public void OnClick(PointerEvent e)
     {
-        if (e.Entered?.Name != Finished)
+        if (e.Name != Finished)
             return;
         Win();
         Node.Child("BG").Hide();

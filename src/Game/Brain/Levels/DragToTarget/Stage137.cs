@@ -19,7 +19,7 @@ public class Stage137 : StageBase
 
     private void WatchForLift()
     {
-        if (PointerPosition.Y - _hand.PressedAt.Y >= UpwardStroke)
+        if (_hand.Stroke.Y >= UpwardStroke)
             backPack.Show();
     }
 

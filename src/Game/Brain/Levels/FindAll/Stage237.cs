@@ -22,7 +22,7 @@ public sealed class Stage237 : FindAllLevel
 
     private void Paint(Node brush)
     {
-        foreach (var horse in horses.Where(horse => horse.DistanceTo(brush) <= Reach))
+        foreach (var horse in horses.Near(brush, distance => distance <= Reach))
         {
             horse.Get<Image>().Sprite = blackImg;
             horse.ShowHook();

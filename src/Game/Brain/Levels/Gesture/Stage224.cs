@@ -19,7 +19,7 @@ public sealed class Stage224 : StageBase
 
     private void Pull(Node held)
     {
-        if (!isPlay || _hand.PressedAt.X - PointerPosition.X < PullDistance)
+        if (!isPlay || -_hand.Stroke.X < PullDistance)
             return;
         count += World.FrameTime / 10;
         if (trampoline.Scale.X >= FullScale)

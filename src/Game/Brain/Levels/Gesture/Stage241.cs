@@ -17,7 +17,7 @@ public sealed class Stage241 : StageBase
 
     private void Pull(Node held)
     {
-        if (isPlay || PointerPosition.Y - _hand.PressedAt.Y < PullDistance)
+        if (isPlay || _hand.Stroke.Y < PullDistance)
             return;
         balloon.SetScale(FullScale);
         isPlay = true;

@@ -21,7 +21,7 @@ public sealed class Stage48 : HoldLevel
     protected override void OnPress(int ticks)
     {
         if (ticks == TicksToOffer)
-            copyButton.Node.Show();
+            copyButton.Show();
     }
 
     protected override void OnRelease(int ticks)
@@ -39,7 +39,7 @@ public sealed class Stage48 : HoldLevel
         target.Sprite = targetSprite;
         FlashAndFade(copyButton.Node).Then(() =>
         {
-            copyButton.Node.Hide();
+            copyButton.Hide();
             copyTartget.Show();
         });
         FlashAndFade(copyButton.Node.Child("Text")).Wait(1).Then(Win);

@@ -3,7 +3,7 @@ namespace PuzzleParade.Game;
 /// <summary>Two giraffes fit into one low tent once its peaks have been pulled up.</summary>
 public class Stage122 : StageBase
 {
-    private const float Stroke = 50;
+    private const float PullDistance = 50;
     private const float Reach = 80;
 
     [FromScene] private Node tent = null!;
@@ -30,7 +30,7 @@ public class Stage122 : StageBase
 
     private void Pull(Node handle)
     {
-        if (PointerPosition.Y - _handleHand.PressedAt.Y >= Stroke)
+        if (_handleHand.Stroke.Y >= PullDistance)
             (handle.Name == "TentPos" ? tent_2 : tent_3).Show();
     }
 

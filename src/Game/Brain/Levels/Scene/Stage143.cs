@@ -16,17 +16,17 @@ public class Stage143 : StageBase, IPointerHandler
     [FromScene] private Flipbook progress = null!;
 
     private Hand _hand = null!;
-    private int _count;
+    private int count;
 
     public void OnClick(PointerEvent e)
     {
-        if (e.Entered?.Name == "Normal")
+        if (e.Name == "Normal")
         {
             Anim();
         }
-        else if (e.Entered?.Name.Contains("Cucumber") == true)
+        else if (e.Name.Contains("Cucumber"))
         {
-            _count++;
+            count++;
             CheckWin();
             Anim();
         }
@@ -38,7 +38,7 @@ public class Stage143 : StageBase, IPointerHandler
         var copy = _normal.Copy(CloneParent);
         copy.TakesPointer = false;
         Fall(copy);
-        After(1.8f, copy.Destroy);
+        TweenTimer(1.8f, copy.Destroy);
     }
 
     protected override void Start()
@@ -66,11 +66,11 @@ public class Stage143 : StageBase, IPointerHandler
     private void CheckWin()
     {
         Node[] order = [cucumber_3, cucumber_2, cucumber_1];
-        if (_count > order.Length)
+        if (count > order.Length)
             return;
-        Fall(order[_count - 1]);
-        After(LandingSeconds, () => progress.Page++);
-        if (_count == order.Length)
+        Fall(order[count - 1]);
+        TweenTimer(LandingSeconds, () => progress.Page++);
+        if (count == order.Length)
             Win();
     }
 }

@@ -3,7 +3,7 @@ namespace PuzzleParade.Game;
 /// <summary>Nobody rings until the drum in the cabinet wakes the neighbour; then pick up the receiver.</summary>
 public sealed class Stage225 : StageBase, IPointerHandler
 {
-    private const float Stroke = 180;
+    private const float PullDistance = 180;
 
     [FromScene] private Node cabinet_1 = null!;
     [FromScene] private Node cabinet_2 = null!;
@@ -35,13 +35,13 @@ public sealed class Stage225 : StageBase, IPointerHandler
 
     private void Slide()
     {
-        if (PointerPosition.X - _hand.PressedAt.X >= Stroke)
+        if (_hand.Stroke.X >= PullDistance)
             cabinet_1.Show();
     }
 
     private void PutBack(Node piece)
     {
-        piece.Position = _hand.GrabbedFrom;
+        _hand.SnapBack(piece, 0);
         if (piece != microPhone || !isWin)
             return;
         microPhone.Hide();

@@ -24,7 +24,7 @@ public sealed class Stage170() : LabelledAnswerLevel("13")
 
     private void RevealOnSwipe(Node cover)
     {
-        if (PointerPosition.X - _hand.PressedAt.X > -100)
+        if (_hand.Stroke.X > -100)
             return;
         cover.Hide();
         diamond_1.Show();

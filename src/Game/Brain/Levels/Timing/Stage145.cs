@@ -12,38 +12,38 @@ public class Stage145 : StageBase, IPointerHandler
     [FromScene] private Flipbook progress = null!;
 
     private Sprite? _monsterNormal;
-    private float _count;
-    private int _sheepCount;
-    private bool _isDrag;
-    private bool _isCount = true;
+    private float count;
+    private int sheepCount;
+    private bool isDrag;
+    private bool isCount = true;
 
     public void OnPointerDown(PointerEvent e)
     {
-        if (!_isDrag)
-            (_isCount, _count, _monster.Sprite) = (false, 0, _monsterAnger);
+        if (!isDrag)
+            (isCount, count, _monster.Sprite) = (false, 0, _monsterAnger);
     }
 
     public void OnPointerUp(PointerEvent e)
     {
-        if (!_isDrag)
-            (_isCount, _monster.Sprite) = (true, _monsterNormal);
+        if (!isDrag)
+            (isCount, _monster.Sprite) = (true, _monsterNormal);
     }
 
     protected override void Start()
     {
         _monsterNormal = _monster.Sprite;
-        Node.Add(new OffsetDrag { Takes = piece => _isDrag && piece.Name.Contains("Sheep"), Dropped = Judge });
+        Node.Add(new OffsetDrag { Takes = piece => isDrag && piece.Name.Contains("Sheep"), Dropped = Judge });
     }
 
     protected override void Tick()
     {
-        if (!_isCount)
+        if (!isCount)
             return;
-        _count += World.FrameTime;
-        if (_count < StillSeconds)
+        count += World.FrameTime;
+        if (count < StillSeconds)
             return;
         _eyelid.Animate().MoveTo(Viewport.Position, 1.5f, Ease.Linear);
-        (_isDrag, _isCount) = (true, false);
+        (isDrag, isCount) = (true, false);
     }
 
     private void Judge(Node sheep)
@@ -51,8 +51,8 @@ public class Stage145 : StageBase, IPointerHandler
         if (sheep.DistanceTo(_monster.Node) < 200)
             return;
         sheep.Hide();
-        progress.Page = ++_sheepCount;
-        if (_sheepCount == 3)
+        progress.Page = ++sheepCount;
+        if (sheepCount == 3)
             Win();
     }
 }

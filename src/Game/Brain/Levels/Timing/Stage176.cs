@@ -11,15 +11,15 @@ public sealed class Stage176 : StageBase
     [FromScene] private Node right_OnGold = null!;
     [FromScene] private Node left_On = null!;
 
-    private Vector2 _rightPos;
-    private Vector2 _leftPos;
-    private bool _isRight;
-    private bool _isLeft;
-    private bool _isPlay = true;
+    private Vector2 rightPos;
+    private Vector2 leftPos;
+    private bool isRight;
+    private bool isLeft;
+    private bool isPlay = true;
 
     protected override void Start()
     {
-        (_rightPos, _leftPos) = (rightBtn.Node.LocalPosition, leftBtn.Node.LocalPosition);
+        (rightPos, leftPos) = (rightBtn.Node.LocalPosition, leftBtn.Node.LocalPosition);
         rightBtn.Clicked += RightBtnEvent;
         leftBtn.Clicked += LefthBtnEvent;
         Reload();
@@ -33,36 +33,36 @@ public sealed class Stage176 : StageBase
 
     private void RightBtnEvent()
     {
-        _isRight = true;
+        isRight = true;
         Clap();
     }
 
     private void LefthBtnEvent()
     {
-        _isLeft = true;
+        isLeft = true;
         Clap();
     }
 
     private void Clap()
     {
-        if (!_isPlay)
+        if (!isPlay)
             return;
-        _isPlay = false;
+        isPlay = false;
         Run(Anim());
     }
 
     private IEnumerable<Wait> Anim()
     {
-        var offSet = _rightPos.X - 0.5f * _leftPos.X;
-        Swing(rightBtn, _rightPos, -offSet);
-        Swing(leftBtn, _leftPos, offSet);
+        var offSet = rightPos.X - 0.5f * leftPos.X;
+        Swing(rightBtn, rightPos, -offSet);
+        Swing(leftBtn, leftPos, offSet);
         yield return Wait.Seconds(0.4f);
-        _isPlay = true;
+        isPlay = true;
         ShowHand();
         yield return Wait.Seconds(0.2f);
         CheckWin();
         yield return Wait.Seconds(0.4f);
-        _isRight = _isLeft = false;
+        isRight = isLeft = false;
         ShowHand();
     }
 
@@ -70,15 +70,15 @@ public sealed class Stage176 : StageBase
     {
         if (right_OnGold.Active)
             return;
-        (rightBtn.Node.Active, right_On.Active) = (!_isRight, _isRight);
-        (leftBtn.Node.Active, left_On.Active) = (!_isLeft, _isLeft);
+        (rightBtn.Node.Active, right_On.Active) = (!isRight, isRight);
+        (leftBtn.Node.Active, left_On.Active) = (!isLeft, isLeft);
     }
 
     private void CheckWin()
     {
-        if (!_isRight || !_isLeft)
+        if (!isRight || !isLeft)
             return;
-        _isRight = _isLeft = false;
+        isRight = isLeft = false;
         right_OnGold.Show();
         right_On.Hide();
         rightBtn.Hide();

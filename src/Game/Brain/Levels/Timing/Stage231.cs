@@ -8,8 +8,8 @@ public sealed class Stage231 : StageBase
     [FromScene] private Button btn = null!;
     [FromScene] private Node[] Nums = null!;
 
-    private int _second = 1;
-    private float _time;
+    private int second = 1;
+    private float time;
 
     protected override void Start()
     {
@@ -19,11 +19,11 @@ public sealed class Stage231 : StageBase
 
     protected override void Tick()
     {
-        _time += World.FrameTime;
-        if (_time < 1)
+        time += World.FrameTime;
+        if (time < 1)
             return;
-        _time--;
-        _second = _second % Last + 1;
+        time--;
+        second = second % Last + 1;
         if (!IsWon)
             ShowNum();
     }
@@ -31,8 +31,8 @@ public sealed class Stage231 : StageBase
     private void ShowNum()
     {
         foreach (var (k, num) in Nums.Index())
-            num.Active = _second == k + 1;
+            num.Active = second == k + 1;
     }
 
-    private void BtnEvent() => ShowResult(_second == Last, btn.Position);
+    private void BtnEvent() => ShowResult(second == Last, btn.Position);
 }

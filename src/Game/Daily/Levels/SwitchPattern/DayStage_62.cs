@@ -9,20 +9,20 @@ public sealed class DayStage_62 : StageBase, IPointerHandler
     [FromScene] private Node[] hooks = null!;
 
     private Hand _hand = null!;
-    private int _count = 1;
+    private int count = 1;
 
     public void OnClick(PointerEvent e)
     {
         if (e.Entered is not { } ball || !ball.Name.Contains("Num"))
             return;
-        if (ball.Name == $"Num_{_count}")
+        if (ball.Name == $"Num_{count}")
         {
-            _count++;
-            ball.Child("Hook").Show();
+            count++;
+            ball.ShowHook();
         }
         else
         {
-            _count = 1;
+            count = 1;
             ReSet();
         }
         ShowWin();
@@ -52,7 +52,7 @@ public sealed class DayStage_62 : StageBase, IPointerHandler
 
     private void ShowWin()
     {
-        if (hooks.SkipLast(1).All(hook => hook.Active))
+        if (hooks.SkipLast(1).AllShown())
             Win();
     }
 }
