@@ -12,8 +12,7 @@ public sealed class Flipbook : Component
         set
         {
             field = value;
-            foreach (var (i, page) in Node.Children.Index())
-                page.Active = i == Math.Min(value, Node.Children.Count - 1);
+            Node.Children.ShowOnly(Math.Min(value, Node.Children.Count - 1));
         }
     }
 

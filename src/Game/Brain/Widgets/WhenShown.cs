@@ -6,5 +6,5 @@ public sealed class WhenShown : Component
     [FromScene] private Node hide = null!;
     [FromScene] private Node show = null!;
 
-    protected override void OnEnable() => (hide.Active, show.Active) = (false, true);
+    protected override void OnEnable() => hide.SwapFor(show);
 }

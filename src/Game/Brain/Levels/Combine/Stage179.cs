@@ -22,8 +22,7 @@ public sealed class Stage179 : StageBase
 
         if (_waters.LastLeft() != drop || drop.DistanceTo(_lion1) >= LionReach)
             return;
-        _lion1.Hide();
-        _lion2.Show();
+        _lion1.SwapFor(_lion2);
         drop.Hide();
         ShowResult(true, _lion1.Position);
     }

@@ -3,9 +3,6 @@ namespace PuzzleParade.Game;
 /// <summary>The rest of the fruit is in the bookworm's book, which opens at the fifth knock.</summary>
 public class Stage154 : FindAllLevel, IPointerHandler
 {
-    private const float RockDegrees = 6;
-    private const float RockSeconds = 0.07f;
-
     [FromScene] private Node[] hooks = null!;
     [FromScene] private Node bookOn = null!;
 
@@ -28,9 +25,5 @@ public class Stage154 : FindAllLevel, IPointerHandler
     {
         count = Math.Max(count - 1, 0);
         (bookOn.Active, book.Active) = (count == 0, count > 0);
-
-        // Nobody would knock a second time at something that did not stir.
-        book.Animate().RotateBy(RockDegrees, RockSeconds).RotateBy(-2 * RockDegrees, RockSeconds)
-            .RotateBy(RockDegrees, RockSeconds);
     }
 }

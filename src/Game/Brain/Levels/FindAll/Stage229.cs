@@ -24,8 +24,7 @@ public sealed class Stage229 : FindAllLevel
         item.Hide();
         disguise.Clicked += () =>
         {
-            disguise.Hide();
-            item.Show();
+            disguise.Node.SwapFor(item);
             CheckWin();
         };
     }

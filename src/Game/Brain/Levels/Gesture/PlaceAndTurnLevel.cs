@@ -24,8 +24,7 @@ public abstract class PlaceAndTurnLevel : StageBase, IPointerHandler
         }
         if (_text.WrappedAngle != 180)
             return;
-        _up.Hide();
-        _down.Show();
+        _up.SwapFor(_down);
         Win();
     }
 

@@ -8,10 +8,8 @@ public sealed class Stage184 : StageBase, IDragHandler
 
     public void OnDrag(PointerEvent e)
     {
-        if (e.Name != "woman1")
-            return;
-        woman1.Hide();
-        woman2.Show();
+        if (e.Name == "woman1")
+            woman1.SwapFor(woman2);
     }
 
     public void OnDragEnd(PointerEvent e)

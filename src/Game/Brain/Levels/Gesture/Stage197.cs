@@ -11,20 +11,14 @@ public sealed class Stage197 : StageBase, IDragHandler
     public void OnDrag(PointerEvent e)
     {
         if (e.Name == "cat1")
-            RollOver(cat1, cat1back);
+            cat1.SwapFor(cat1back);
         else if (e.Name == "cat2")
-            RollOver(cat2, cat2back);
+            cat2.SwapFor(cat2back);
     }
 
     public void OnDragEnd(PointerEvent e)
     {
         if (cat1back.Active)
             Win();
-    }
-
-    private static void RollOver(Node cat, Node back)
-    {
-        cat.Hide();
-        back.Show();
     }
 }

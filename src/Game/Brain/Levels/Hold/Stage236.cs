@@ -32,7 +32,6 @@ public sealed class Stage236 : StageBase, IPointerHandler
         if (time < SecondsToHatch)
             return;
         isTime = false;
-        egg.Hide();
-        life.Show();
+        egg.SwapFor(life);
     }
 }

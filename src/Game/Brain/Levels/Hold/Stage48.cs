@@ -37,11 +37,7 @@ public sealed class Stage48 : HoldLevel
         if (target.Sprite == targetSprite)
             return;
         target.Sprite = targetSprite;
-        FlashAndFade(copyButton.Node).Then(() =>
-        {
-            copyButton.Hide();
-            copyTartget.Show();
-        });
+        FlashAndFade(copyButton.Node).Then(() => copyButton.Node.SwapFor(copyTartget));
         FlashAndFade(copyButton.Node.Child("Text")).Wait(1).Then(Win);
     }
 }

@@ -44,9 +44,9 @@ public class Stage116 : StageBase
     {
         var strikes = !isUp;
         var pose = strikes ? posture_2 : posture_1;
-        (posture.Active, pose.Active) = (false, true);
+        posture.SwapFor(pose);
         yield return Wait.Seconds(0.1f);
-        (posture.Active, pose.Active) = (true, false);
+        pose.SwapFor(posture);
         isUp = strikes;
         if (strikes)
             (tree.Active, tree_2.Active) = (!isWin, isWin);

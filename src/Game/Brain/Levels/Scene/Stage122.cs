@@ -44,8 +44,7 @@ public class Stage122 : StageBase
         };
         if (inside == null || girl.DistanceTo(door) > Reach)
             return;
-        girl.Hide();
-        inside.Show();
+        girl.SwapFor(inside);
         if (black_1.Active && black_2.Active)
             Win();
     }

@@ -65,8 +65,7 @@ public class Stage127 : StageBase, IPointerHandler
             _hand.SnapBack(piece);
             return;
         }
-        piece.Hide();
-        b_Pos.Show();
+        piece.SwapFor(b_Pos);
         isWin = true;
     }
 
@@ -82,9 +81,9 @@ public class Stage127 : StageBase, IPointerHandler
     {
         swimmer_1.Show();
         yield return Wait.Seconds(Beat);
-        (swimmer_1.Active, swimmer_2.Active) = (false, true);
+        swimmer_1.SwapFor(swimmer_2);
         yield return Wait.Seconds(Beat);
-        (people_Normal.Active, people_Ten.Active) = (false, true);
+        people_Normal.SwapFor(people_Ten);
         yield return Wait.Seconds(Beat);
         Win();
     }
@@ -95,7 +94,7 @@ public class Stage127 : StageBase, IPointerHandler
         yield return Wait.Seconds(Beat);
         swimmer_2.Hide();
         yield return Wait.Seconds(JudgingSeconds);
-        (people_Normal.Active, people_Six.Active) = (false, true);
+        people_Normal.SwapFor(people_Six);
         OnPoorScore();
         yield return Wait.Seconds(Beat);
         Reload();

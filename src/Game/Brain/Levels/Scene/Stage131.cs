@@ -48,8 +48,11 @@ public class Stage131 : StageBase, IPointerHandler
         bg_2.Color = Color.Clear;
     }
 
-    private void GoTo(int place) =>
-        (count, Man_1.Active, Man_2.Active, Man_3.Active) = (place, place == 0, place == 1, place == LastPlace);
+    private void GoTo(int place)
+    {
+        Node[] men = [Man_1, Man_2, Man_3];
+        men.ShowOnly(count = place);
+    }
 
     private void SwitchOff(Node on)
     {

@@ -13,7 +13,7 @@ public sealed class Stage192 : StageBase
 
     protected override void Start()
     {
-        _electricityBtn.Clicked += () => (_tv1.Active, _tv2.Active) = (false, true);
+        _electricityBtn.Clicked += () => _tv1.SwapFor(_tv2);
         _tvBtn.Clicked += SwitchOn;
         Node.Add(new LerpFollow { Takes = NameProbe.Contains("item") });
     }
@@ -23,8 +23,7 @@ public sealed class Stage192 : StageBase
         if (!_tv2.Active)
             return;
         _tv.Show();
-        _cat1.Hide();
-        _cat2.Show();
+        _cat1.SwapFor(_cat2);
         Win();
     }
 }

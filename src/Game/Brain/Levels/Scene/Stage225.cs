@@ -44,8 +44,7 @@ public sealed class Stage225 : StageBase, IPointerHandler
         _hand.SnapBack(piece, 0);
         if (piece != microPhone || !isWin)
             return;
-        microPhone.Hide();
-        microPhone_Up.Show();
+        microPhone.SwapFor(microPhone_Up);
         Win();
     }
 

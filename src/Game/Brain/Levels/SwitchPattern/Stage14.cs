@@ -11,17 +11,12 @@ public sealed class Stage14 : StageBase
     protected override void Start()
     {
         DecoyButtons(normals);
-        step1.Clicked += () => ShowOnly(step2);
+        Node[] dolls = [step1.Node, step2.Node, target.Node];
+        step1.Clicked += () => dolls.ShowOnly(1);
         step2.Clicked += () =>
         {
-            ShowOnly(target);
+            dolls.ShowOnly(2);
             TweenTimer(0.5f, () => ShowResult(true, target.Position));
         };
-    }
-
-    private void ShowOnly(Button shown)
-    {
-        foreach (var doll in new[] { step1, step2, target })
-            doll.Node.Active = doll == shown;
     }
 }

@@ -26,8 +26,7 @@ public sealed class Stage1_1 : StageBase
             own.Show();
             return;
         }
-        other.Hide();
-        mask3.Show();
+        other.SwapFor(mask3);
         Win();
     }
 }

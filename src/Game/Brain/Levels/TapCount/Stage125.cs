@@ -17,8 +17,7 @@ public class Stage125 : StageBase, IPointerHandler
         progress.Page = ++countClick;
         if (countClick != 10)
             return;
-        doorOff.Hide();
-        doorOn.Show();
+        doorOff.SwapFor(doorOn);
         Win();
     }
 

@@ -26,8 +26,7 @@ public sealed class Stage170() : LabelledAnswerLevel("13")
     {
         if (_hand.Stroke.X > -100)
             return;
-        cover.Hide();
-        diamond_1.Show();
+        cover.SwapFor(diamond_1);
         btns[2].Show();
     }
 }

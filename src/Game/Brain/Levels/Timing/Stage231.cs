@@ -28,11 +28,7 @@ public sealed class Stage231 : StageBase
             ShowNum();
     }
 
-    private void ShowNum()
-    {
-        foreach (var (k, num) in Nums.Index())
-            num.Active = second == k + 1;
-    }
+    private void ShowNum() => Nums.ShowOnly(second - 1);
 
     private void BtnEvent() => ShowResult(second == Last, btn.Position);
 }

@@ -17,8 +17,7 @@ public sealed class DayStage_24 : StageBase, IPointerHandler
         if (IsWon || !e.Name.Contains("AirText"))
             return;
         Node[] pictures = [balloon, balloon_1, balloon_2, balloon_3, balloon_4, balloon_5];
-        pictures[count].Hide();
-        pictures[++count].Show();
+        pictures.ShowOnly(++count);
         if (count == 5)
             Win();
     }
