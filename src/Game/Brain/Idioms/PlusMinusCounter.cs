@@ -1,22 +1,15 @@
 namespace PuzzleParade.Game;
 
 /// <summary>A number on a text that two buttons raise and lower. It never goes below 0.</summary>
-public sealed class PlusMinusCounter
+/// <param name="next">What the add button makes of the number.</param>
+public sealed class PlusMinusCounter(Text text, Func<int, int> next)
 {
-    private readonly Text _text;
-    private int _value;
+    public int Value { get; private set; }
 
-    /// <param name="next">What the add button makes of the number, if not one more.</param>
-    public PlusMinusCounter(Text text, Button add, Button subtract, Func<int, int>? next = null)
-    {
-        _text = text;
-        add.Clicked += () => Value = next?.Invoke(Value) ?? Value + 1;
-        subtract.Clicked += () => Value = Math.Max(Value - 1, 0);
-    }
+    public void AddBtnEvent() => UpdateText(next(Value));
 
-    public int Value
-    {
-        get => _value;
-        set => (_value, _text.Value) = (value, $"{value}");
-    }
+    public void SubBtnEvent() => UpdateText(Math.Max(Value - 1, 0));
+
+    /// <summary>Sets the number and shows it.</summary>
+    public void UpdateText(int value) => (Value, text.Value) = (value, $"{value}");
 }

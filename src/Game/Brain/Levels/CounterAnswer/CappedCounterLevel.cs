@@ -11,7 +11,7 @@ public abstract class CappedCounterLevel(int answer, int cap) : PushCounterLevel
     protected override (Text Count, Button Add, Button Subtract, Button Push) Controls =>
         (text, addBtn, subBtn, pushBtn);
 
-    protected override Vector2 MarkPosition => Centre;
+    protected override Vector2 Mark => Centre;
 
-    protected override int Next(int count) => Math.Min(count + 1, cap);
+    protected override int Cap => cap;
 }

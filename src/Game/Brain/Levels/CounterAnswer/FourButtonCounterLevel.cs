@@ -1,7 +1,7 @@
 namespace PuzzleParade.Game;
 
 /// <summary>A counter with add, less, clean and confirm, whose verdicts appear at the centre.</summary>
-public abstract class FourButtonCounterLevel(int answer, bool resetsWhenWrong = false) : PushCounterLevel(answer)
+public abstract class FourButtonCounterLevel(int answer) : PushCounterLevel(answer)
 {
     [FromScene] protected Button addBtn = null!;
     [FromScene] protected Button lessBtn = null!;
@@ -12,9 +12,9 @@ public abstract class FourButtonCounterLevel(int answer, bool resetsWhenWrong = 
     protected override (Text Count, Button Add, Button Subtract, Button Push) Controls =>
         (_text, addBtn, lessBtn, confirmBtn);
 
-    protected override Vector2 MarkPosition => Centre;
+    protected override Vector2 Mark => Centre;
 
-    protected override bool ResetsWhenWrong => resetsWhenWrong;
+    protected override bool ResetsWhenWrong => false;
 
     protected override void Start()
     {

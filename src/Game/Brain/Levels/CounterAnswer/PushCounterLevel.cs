@@ -10,7 +10,10 @@ public abstract class PushCounterLevel(int answer) : StageBase
 
     protected virtual int StartCount => 0;
 
-    protected virtual Vector2 MarkPosition => Controls.Count.Position;
+    /// <summary>Where the add button stops.</summary>
+    protected virtual int Cap => int.MaxValue;
+
+    protected virtual Vector2 Mark => Controls.Count.Position;
 
     /// <summary>If not, all that a wrong push shows is the number going back to its start.</summary>
     protected virtual bool MarksWrongPush => true;
@@ -18,15 +21,18 @@ public abstract class PushCounterLevel(int answer) : StageBase
     protected virtual bool ResetsWhenWrong => true;
 
     /// <summary>What the add button makes of the number.</summary>
-    protected virtual int Next(int count) => count + 1;
+    protected virtual int Next(int count) => Math.Min(count + 1, Cap);
 
     protected override void Start()
     {
-        _counter = new PlusMinusCounter(Controls.Count, Controls.Add, Controls.Subtract, Next) { Value = StartCount };
+        _counter = new PlusMinusCounter(Controls.Count, Next);
+        ResetCount();
+        Controls.Add.Clicked += _counter.AddBtnEvent;
+        Controls.Subtract.Clicked += _counter.SubBtnEvent;
         Controls.Push.Clicked += PushBtnEvent;
     }
 
-    protected void ResetCount() => _counter.Value = StartCount;
+    protected void ResetCount() => _counter.UpdateText(StartCount);
 
     private void PushBtnEvent()
     {
@@ -34,6 +40,6 @@ public abstract class PushCounterLevel(int answer) : StageBase
         if (!isRight && ResetsWhenWrong)
             ResetCount();
         if (isRight || MarksWrongPush)
-            ShowResult(isRight, MarkPosition);
+            ShowResult(isRight, Mark);
     }
 }

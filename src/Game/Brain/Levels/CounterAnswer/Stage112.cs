@@ -5,7 +5,7 @@ public class Stage112() : PlainCounterLevel(answer: 0)
 {
     protected override int StartCount => 1;
 
-    protected override Vector2 MarkPosition => Centre;
+    protected override Vector2 Mark => Centre;
 
-    protected override int Next(int count) => Math.Min(count + 1, 13);
+    protected override int Cap => 13;
 }

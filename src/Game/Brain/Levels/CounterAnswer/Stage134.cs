@@ -11,5 +11,5 @@ public class Stage134() : PushCounterLevel(answer: 6)
     protected override (Text Count, Button Add, Button Subtract, Button Push) Controls =>
         (countText, addBtn, subBtn, pushBtn);
 
-    protected override int Next(int count) => Math.Min(count + 1, 15);
+    protected override int Cap => 15;
 }

@@ -14,6 +14,8 @@ public class Stage150() : PlainCounterLevel(answer: 8), IPointerHandler
     /// <summary>Clicks on the lights and on the fruits alike.</summary>
     private int clickCount;
 
+    protected override int Cap => 21;
+
     public void OnClick(PointerEvent e)
     {
         if (e.Entered is not { } clicked)
@@ -23,8 +25,6 @@ public class Stage150() : PlainCounterLevel(answer: 8), IPointerHandler
         if (clicked.Name.Contains("Fruits"))
             Poke();
     }
-
-    protected override int Next(int count) => Math.Min(count + 1, 21);
 
     protected virtual void OnPoked()
     {

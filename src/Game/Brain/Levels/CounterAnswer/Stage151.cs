@@ -3,5 +3,5 @@ namespace PuzzleParade.Game;
 /// <summary>Of the shadows on the screen, only the two that hold the sticks are alive.</summary>
 public class Stage151() : PlainCounterLevel(answer: 2)
 {
-    protected override int Next(int count) => Math.Min(count + 1, 21);
+    protected override int Cap => 21;
 }

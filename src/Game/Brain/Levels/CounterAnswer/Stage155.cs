@@ -3,7 +3,7 @@ namespace PuzzleParade.Game;
 /// <summary>The shards come in three colours, but the blue ones make two plates.</summary>
 public class Stage155() : PlainCounterLevel(answer: 4)
 {
-    protected override int Next(int count) => Math.Min(count + 1, 15);
+    protected override int Cap => 15;
 
     protected override void Start()
     {

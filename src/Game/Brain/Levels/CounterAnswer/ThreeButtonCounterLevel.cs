@@ -11,5 +11,5 @@ public abstract class ThreeButtonCounterLevel(int answer) : PushCounterLevel(ans
     protected override (Text Count, Button Add, Button Subtract, Button Push) Controls =>
         (_text, _addBtn, _reduceBtn, _confirmBtn);
 
-    protected override Vector2 MarkPosition => Centre;
+    protected override Vector2 Mark => Centre;
 }

@@ -8,13 +8,15 @@ public class Stage142() : TypedAnswerLevel("40")
 
     protected override InputField Field => _inputField;
 
-    protected override Button Confirm => _pushBtn;
+    protected override Button? Confirm => null;
 
     protected override WrongAnswer Wrong => WrongAnswer.Cleared;
 
     protected override void Start()
     {
-        base.Start();
+        _pushBtn.Clicked += PushBtnEvent;
         Node.Add(new OffsetDrag { Takes = NameProbe.Contains("Square") });
     }
+
+    private void PushBtnEvent() => BtnEvent();
 }

@@ -17,7 +17,7 @@ public abstract class TypedAnswerLevel(string answer = "") : StageBase
 {
     protected abstract InputField Field { get; }
 
-    /// <summary>None where the scene itself binds its button to the judging.</summary>
+    /// <summary>None where the level or its scene binds the button to a handler of its own.</summary>
     protected abstract Button? Confirm { get; }
 
     protected virtual Vector2 Mark => Centre;

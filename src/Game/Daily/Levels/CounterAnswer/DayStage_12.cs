@@ -3,5 +3,5 @@ namespace PuzzleParade.Game;
 /// <summary>Full and empty glasses take turns once two of them have been poured into others.</summary>
 public sealed class DayStage_12 : Stage151
 {
-    protected override int Next(int count) => Math.Min(count + 1, 16);
+    protected override int Cap => 16;
 }

@@ -3,5 +3,5 @@ namespace PuzzleParade.Game;
 /// <summary>Shaken free of snow, the signpost shows another digit, and that both places lie the same way.</summary>
 public sealed class DayStage_19 : Stage144
 {
-    protected override int Next(int count) => Math.Min(count + 1, 20);
+    protected override int Cap => 20;
 }

@@ -3,5 +3,5 @@ namespace PuzzleParade.Game;
 /// <summary>The magician's rings only lie on one another, so none needs cutting.</summary>
 public sealed class DayStage_3 : Stage112
 {
-    protected override Vector2 MarkPosition => Controls.Count.Position;
+    protected override Vector2 Mark => Controls.Count.Position;
 }
