@@ -9,8 +9,11 @@ public sealed class Stage213 : StageBase
     [FromScene] private Sprite[] _sprites = null!;
     [FromScene] private Node[] _slices = null!;
 
+    private Hand _hand = null!;
     private float _currentDelay_213;
     private bool _isRemove;
+
+    private bool IsLifted => _currentDelay_213 > HoldSeconds;
 
     protected override void Start()
     {
@@ -19,15 +22,22 @@ public sealed class Stage213 : StageBase
             piece.Add<Stage213_Item>();
             ShowFace(piece, 0);
         }
-        Node.Add(new LerpFollow
+        _hand = Node.Add(new LerpFollow
         {
             Takes = NameProbe.Contains("Dice"),
             BringToFront = true,
             Grabbed = _ => _currentDelay_213 = 0,
-            AxisClamp = (piece, goal) => _currentDelay_213 > HoldSeconds ? goal : piece.Position,
-            Moved = KeepHolding,
+            AxisClamp = (piece, goal) => IsLifted ? goal : piece.Position,
             Dropped = Turn,
         });
+    }
+
+    protected override void Tick()
+    {
+        if (_hand.Held is not { } piece)
+            return;
+        _currentDelay_213 += World.FrameTime;
+        _isRemove |= IsLifted && piece.Name.Contains("Dice1");
     }
 
     private static int Spots(Node piece) => piece.Get<Stage213_Item>().index switch
@@ -36,12 +46,6 @@ public sealed class Stage213 : StageBase
         1 => 3,
         _ => 0,
     };
-
-    private void KeepHolding(Node piece)
-    {
-        _isRemove |= _currentDelay_213 > HoldSeconds && piece.Name.Contains("Dice1");
-        _currentDelay_213 += World.FrameTime;
-    }
 
     private void Turn(Node piece)
     {

@@ -3,6 +3,8 @@ namespace PuzzleParade.Game;
 /// <summary>The car runs on clockwork, and its key has to be shaken out of the backpack.</summary>
 public class Stage128 : StageBase
 {
+    private const string Flights = "seq_day38";
+
     private static readonly Vector2 Play = new(0, 2);
 
     [FromScene] private Node backPackOn = null!;
@@ -31,7 +33,7 @@ public class Stage128 : StageBase
 
     protected override void Tick()
     {
-        strain.Active = isCount;
+        strain.Active = isCount && backPackOff.Active;
         if (!isCount)
             return;
         clickCount += TugRate * World.FrameTime;
@@ -55,9 +57,10 @@ public class Stage128 : StageBase
     private void Judge(Node piece)
     {
         isCount = false;
-        if (piece.Name == "Key" && piece.DistanceTo(keyPos) < 50)
-            ShowResult(true, MarkFor(keyPos));
-        else
-            _hand.SnapBack(piece);
+        _hand.SnapBack(piece).Named(Flights);
+        if (piece.Name != "Key" || piece.DistanceTo(keyPos) >= 50)
+            return;
+        World.KillAnimations(Flights);
+        ShowResult(true, MarkFor(keyPos));
     }
 }

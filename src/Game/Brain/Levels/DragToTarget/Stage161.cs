@@ -20,7 +20,8 @@ public sealed class Stage161 : StageBase
 
     private void Judge(Node block)
     {
-        if (blocksPos.Find(slot => slot.Name == block.Name && block.DistanceTo(slot) <= 50) is { } home)
+        var slots = blocksPos.Take(blocks.Count);
+        if (slots.FirstOrDefault(slot => slot.Name == block.Name && block.DistanceTo(slot) <= 50) is { } home)
         {
             (block.Position, block.Name) = (home.Position, Placed);
             block.StayPut();

@@ -7,7 +7,7 @@ public sealed class Stage19 : StageBase
 
     [FromScene] private Node areaPos = null!;
 
-    private bool _isWin;
+    private bool isWin;
 
     protected override void Start() => Node.Add(new LerpFollow
     {
@@ -19,9 +19,9 @@ public sealed class Stage19 : StageBase
 
     protected override void Tick()
     {
-        if (!_isWin)
+        if (!isWin)
             return;
-        _isWin = false;
+        isWin = false;
         Win();
     }
 
@@ -30,6 +30,6 @@ public sealed class Stage19 : StageBase
         if (piece.DistanceTo(areaPos) > 80)
             return;
         piece.SpinAway(1);
-        _isWin = piece.Name == Word;
+        isWin = piece.Name == Word;
     }
 }

@@ -6,11 +6,11 @@ public class Stage46 : StageBase
     [FromScene] private Node human = null!;
     [FromScene] private Node end = null!;
 
-    private Vector2 _humanPos;
+    private Vector2 humanPos;
 
     protected override void Start()
     {
-        _humanPos = human.Position;
+        humanPos = human.Position;
         Node.Add(new ExactFollow { Takes = NameProbe.Contains("Target", "Human"), Dropped = Judge });
     }
 
@@ -20,7 +20,7 @@ public class Stage46 : StageBase
     {
         if (piece == human)
         {
-            human.Position = _humanPos;
+            human.Position = humanPos;
             Lose();
         }
         else if (HasArrived(piece))

@@ -7,7 +7,7 @@ public sealed class Stage63 : StageBase
     [FromScene] private List<Node> _targets = null!;
     [FromScene] private Text valueText = null!;
 
-    private int _index = 70;
+    private int index = 70;
 
     protected override void Start()
     {
@@ -29,10 +29,10 @@ public sealed class Stage63 : StageBase
             piece.Position = free.Position;
             free.Get<Stage63_Item>().isPos = true;
             piece.Get<Stage63_Target>().isCanMove = true;
-            _index += 10;
+            index += 10;
         }
-        if (_index == 100)
+        if (index == 100)
             Win();
-        valueText.Value = $"{_index}%";
+        valueText.Value = $"{index}%";
     }
 }

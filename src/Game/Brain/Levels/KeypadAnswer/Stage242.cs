@@ -10,7 +10,16 @@ public sealed class Stage242 : StageBase
     [FromScene] private Text tipTest = null!;
     [FromScene] private Button pushBtn = null!;
 
+    private string answer = "";
+
     protected override void Start() => pushBtn.Clicked += PushBtnEvent;
+
+    protected override void Tick()
+    {
+        // A debug key.
+        if (World.Keyboard.WentDown(Key.A))
+            answer = "";
+    }
 
     private static string HintFor(string entry)
     {
@@ -34,9 +43,11 @@ public sealed class Stage242 : StageBase
     {
         foreach (var (shown, wheel) in texts.Zip(component))
             shown.Value = wheel.countText.Value;
-        var answer = string.Concat(texts.Select(shown => shown.Value));
+        answer += string.Concat(texts.Select(shown => shown.Value));
         tipTest.Value = Language.GetNativeLanguage(HintFor(answer));
         if (answer == Code)
             Win();
+        else
+            answer = "";
     }
 }

@@ -27,7 +27,7 @@ public sealed class Stage235 : StageBase
 
     private void Deposit(Node coin)
     {
-        if (Vector2.Distance(coin.Position, pigPos.Position) > Reach)
+        if (coin.DistanceTo(pigPos) > Reach)
             return;
         coin.ShrinkAway(0.4f);
         inputField.Text = $"{++count}";
