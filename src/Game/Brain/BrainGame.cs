@@ -37,7 +37,7 @@ public sealed class BrainGame : Component
         ShowControls(playing: true);
     }
 
-    /// <summary>Counts the level at once, so that neither a quick next nor leaving can lose or misplace the win.</summary>
+    /// <summary>Counts the level at once, so that no quick next or leaving can lose or misplace the win.</summary>
     public void Win()
     {
         StageCounter.Brain.Advance();

@@ -26,8 +26,11 @@ public abstract class StageBase : Component, IPuzzleArea
 
     protected Vector2 PointerPosition => World.Pointer.Position;
 
-    /// <summary>The name of the front-most object under the pointer; empty when there is none.</summary>
-    protected string NameUnderPointer => World.NodeAt(PointerPosition)?.Name ?? "";
+    /// <summary>The front-most object under the pointer.</summary>
+    protected Node? UnderPointer => World.NodeAt(PointerPosition);
+
+    /// <summary>Empty when there is nothing there.</summary>
+    protected string NameUnderPointer => UnderPointer?.Name ?? "";
 
     public void ShowResult(bool result, Vector2 pos)
     {
@@ -74,11 +77,15 @@ public abstract class StageBase : Component, IPuzzleArea
             AnswerButton(decoy, mark, armed: () => false);
     }
 
-    /// <summary>Passes a pointer event on to every object beneath the front-most one, and returns those objects.</summary>
+    /// <summary>Passes a pointer event on to every object beneath the front-most one, and returns them.</summary>
     protected List<Node> PassEvent<T>(PointerEvent data, Action<T, PointerEvent> function)
     {
         var beneath = World.Raycast(data.Position).FindAll(hit => hit != data.Entered);
         beneath.ForEach(hit => hit.Send<T>(handler => function(handler, data)));
         return beneath;
     }
+
+    /// <summary>Passes the event on as a release.</summary>
+    protected List<Node> PassRelease(PointerEvent data) =>
+        PassEvent<IPointerHandler>(data, static (handler, passed) => handler.OnPointerUp(passed));
 }

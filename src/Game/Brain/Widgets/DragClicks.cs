@@ -1,6 +1,6 @@
 namespace PuzzleParade.Game;
 
-/// <summary>Makes a pull on the object's button count as its click, for things that a hand would as soon pull as tap.</summary>
+/// <summary>Makes a pull on the object's button count as its click, for things as soon pulled as tapped.</summary>
 public sealed class DragClicks : Component, IDragHandler
 {
     public void OnDragEnd(PointerEvent e)

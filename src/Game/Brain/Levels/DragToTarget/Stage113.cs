@@ -13,9 +13,7 @@ public class Stage113 : StageBase
 
     protected void Judge(Node piece)
     {
-        if (piece.Name != "Card" || piece.DistanceTo(handPos) >= 50)
-            return;
-        piece.Position = handPos.Position;
-        Win();
+        if (piece.Name == "Card" && piece.TrySetOnto(handPos, 50))
+            Win();
     }
 }

@@ -25,9 +25,7 @@ public class Stage137 : StageBase
 
     private void Judge(Node piece)
     {
-        if (piece.DistanceTo(cDPos) >= 80)
-            return;
-        piece.Position = cDPos.Position;
-        Win();
+        if (piece.TrySetOnto(cDPos, 80))
+            Win();
     }
 }

@@ -12,7 +12,7 @@ public class Stage1_5 : StageBase, IPointerHandler
     // The level hears of a release before its hand does, so the piece is still held.
     public void OnPointerUp(PointerEvent e)
     {
-        var beneath = PassEvent<IPointerHandler>(e, (handler, passed) => handler.OnPointerUp(passed));
+        var beneath = PassRelease(e);
         if (_hand.Held is not { } piece || !beneath.Exists(NameProbe.Is("Target")))
             return;
         piece.Position = target.Position;

@@ -16,13 +16,7 @@ public sealed class Stage207 : StageBase
         _btn.Clicked += Drive;
     }
 
-    private void Fit(Node wheel)
-    {
-        if (wheel.DistanceTo(_targetPos) >= 150)
-            return;
-        wheel.Position = _targetPos.Position;
-        _isWin = true;
-    }
+    private void Fit(Node wheel) => _isWin |= wheel.TrySetOnto(_targetPos, 150);
 
     private void Drive()
     {

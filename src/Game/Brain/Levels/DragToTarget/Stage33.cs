@@ -21,9 +21,8 @@ public sealed class Stage33 : StageBase
 
     private void Judge(Node piece)
     {
-        if (piece.DistanceTo(_loose[piece]) >= 50)
+        if (!piece.TrySetOnto(_loose[piece], 50))
             return;
-        piece.Position = _loose[piece].Position;
         piece.StayPut();
         _loose.Remove(piece);
         if (_loose.Count == 0)

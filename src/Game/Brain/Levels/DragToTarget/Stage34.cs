@@ -17,9 +17,8 @@ public sealed class Stage34 : StageBase
 
     private void Judge(Node piece)
     {
-        if (piece.DistanceTo(_area) >= 20)
+        if (!piece.TrySetOnto(_area, 20))
             return;
-        piece.Position = _area.Position;
         _hand.Enabled = false;
         Win();
     }

@@ -11,8 +11,7 @@ public sealed class Stage36 : StageBase
 
     private void Judge(Node piece)
     {
-        if (piece.DistanceTo(target) < 70)
-            piece.Position = target.Position;
+        piece.TrySetOnto(target, 70);
         if (sugars.TrueForAll(sugar => sugar.IsAt(target)))
             Win();
     }

@@ -12,9 +12,8 @@ public sealed class Stage37 : StageBase
 
     private void Judge(Node piece)
     {
-        if (piece.Name != "ItemBox" || piece.DistanceTo(target) >= 20)
+        if (piece.Name != "ItemBox" || !piece.TrySetOnto(target, 20))
             return;
-        piece.Position = target.Position;
         _hand.Enabled = false;
         Win();
     }

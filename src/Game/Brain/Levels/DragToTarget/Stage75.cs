@@ -16,7 +16,7 @@ public sealed class Stage75 : StageBase
         _hand.Hold(piece);
         if (piece.DistanceTo(_area) >= 80)
             return;
-        piece.Position = (World.NodeAt(PointerPosition) ?? piece).Position;
+        piece.Position = (UnderPointer ?? piece).Position;
         Win();
     }
 }

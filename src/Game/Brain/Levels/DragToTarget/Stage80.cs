@@ -28,7 +28,7 @@ public sealed class Stage80 : StageBase
 
     private void Judge(Node piece)
     {
-        if (_pos || World.NodeAt(PointerPosition) is not { Name: "Pos" } place)
+        if (_pos || UnderPointer is not { Name: "Pos" } place)
             return;
         _pos = true;
         piece.Position = place.Position;

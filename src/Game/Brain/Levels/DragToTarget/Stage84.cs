@@ -11,7 +11,7 @@ public sealed class Stage84 : StageBase, IPointerHandler
 
     public void OnPointerUp(PointerEvent e)
     {
-        if (PassEvent<IPointerHandler>(e, (handler, passed) => handler.OnPointerUp(passed)).Exists(NameProbe.Is("Pos")))
+        if (PassRelease(e).Exists(NameProbe.Is("Pos")))
             CalculatedPosition();
     }
 

@@ -17,7 +17,7 @@ public sealed class Stage60 : HoldLevel, IPointerHandler
     {
         if (_isCanPress || e.Entered is not { } half || !IsPiece(half))
             return;
-        var beneath = PassEvent<IPointerHandler>(e, (handler, data) => handler.OnPointerUp(data));
+        var beneath = PassRelease(e);
         if (beneath.Find(hit => _freePlaces.Contains(hit.Name)) is not { } place)
             return;
         _freePlaces.Remove(place.Name);

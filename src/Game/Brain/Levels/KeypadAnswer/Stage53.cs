@@ -13,11 +13,8 @@ public sealed class Stage53 : StageBase
 
     public void BtnEvent(string str)
     {
-        if (Array.Find(texts, slot => slot.Value == "") is { } free)
-        {
-            free.Value = str;
+        if (texts.TryEnter(str))
             va += str;
-        }
         if (va.Contains(Code))
             TweenTimer(VerdictDelay, Win);
         else if (texts[^1].Value != "")
@@ -27,7 +24,6 @@ public sealed class Stage53 : StageBase
     private void Refuse()
     {
         Lose();
-        foreach (var slot in texts)
-            slot.Value = "";
+        texts.Empty();
     }
 }

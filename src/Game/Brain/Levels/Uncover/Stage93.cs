@@ -9,9 +9,7 @@ public sealed class Stage93 : StageBase, IPointerHandler
     private Node? sugar;
     private bool _isWin;
 
-    public void OnPointerDown(PointerEvent e) => sugar =
-        PassEvent<IPointerHandler>(e, (handler, passed) => handler.OnPointerUp(passed))
-            .FindLast(NameProbe.Contains("Cup"));
+    public void OnPointerDown(PointerEvent e) => sugar = PassRelease(e).FindLast(NameProbe.Contains("Cup"));
 
     public void OnPointerUp(PointerEvent e) => sugar = null;
 
