@@ -50,7 +50,13 @@ public sealed class HandsetView : IDisposable
 
         // Only now is it known which pictures the next screen shares with the last.
         if (_hasUnusedAssets)
+        {
             _game.ReleaseUnused();
+
+            // Between two levels a pause goes unnoticed; in the middle of a drag it would not.
+            GC.Collect();
+        }
+
         _hasUnusedAssets = false;
         return SKRectI.Intersect(damage, SKRectI.Create(size));
 
