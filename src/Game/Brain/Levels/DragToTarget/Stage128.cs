@@ -60,6 +60,8 @@ public class Stage128 : StageBase
         _hand.SnapBack(piece).Named(Flights);
         if (piece.Name != "Key" || piece.DistanceTo(keyPos) >= 50)
             return;
+
+        // The key that fits stays where it was dropped.
         World.KillAnimations(Flights);
         ShowResult(true, MarkFor(keyPos));
     }
