@@ -109,7 +109,8 @@ public abstract class Hand : Component
         Dropped?.Invoke(piece);
 
         // What rides beside the pointer could be left off the screen, or under the back button.
-        if (Vector2.Clamp(piece.Position, Vector2.Zero, World.ScreenSize - new Vector2(0, TopBar)) is var seen && seen != piece.Position)
+        var seen = Vector2.Clamp(piece.Position, Vector2.Zero, World.ScreenSize - new Vector2(0, TopBar));
+        if (seen != piece.Position)
             piece.Position = seen;
     }
 }
