@@ -8,15 +8,28 @@ public sealed class Wobble : Component
 {
     [FromScene] private float degrees = 5;
 
+    /// <summary>Whether shaking the device rocks it too.</summary>
+    [FromScene] private bool feelsShakes;
+
     private float _restAngle;
     private Animation? _rocking;
 
     protected override void Awake() => _restAngle = Node.Angle;
 
+    protected override void Start()
+    {
+        if (feelsShakes)
+            Node.Add(new ShakeMeter { Rose = _ => Rock() });
+    }
+
     protected override void Tick()
     {
-        if (!World.Pointer.WentDown || World.NodeAt(World.Pointer.Position)?.IsWithin(Node) != true)
-            return;
+        if (World.Pointer.WentDown && World.NodeAt(World.Pointer.Position)?.IsWithin(Node) == true)
+            Rock();
+    }
+
+    private void Rock()
+    {
         _rocking?.Kill();
         _rocking = Node.Animate()
             .RotateTo(_restAngle + degrees, 0.05f)

@@ -15,7 +15,7 @@ public sealed class DragHandlerTests
     [InlineData("brain/Stage128", Tug + "0.1; drag 235,720 to Hole", false)]
     [InlineData("brain/Stage128", Tug + "0.1; " + Tug + "0.1; drag Key to Hole", true)]
     [InlineData("brain/Stage128", Tug + "0.6; drag Item4 to Hole; drag Key to Hole+0,55", false)]
-    [InlineData("daily/DayStage_38", Tug + "0.8; drag 290,520 to Keyhole", false)]
+    [InlineData("daily/DayStage_38", Tug + "0.8; drag 432,560 to Keyhole", false)]
     [InlineData("daily/Stage137", "drag CD to Platter+0,85", false)]
     [InlineData("daily/Stage157", "drag Cover to Germ; drag 400,830 to 375,690; drag Pill to Germ+55,0", false)]
     [InlineData("daily/DayStage_55", "drag Moon_1 to Moon_2; drag Moon_3 to Moon_2+45,0", false)]

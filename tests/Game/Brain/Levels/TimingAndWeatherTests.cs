@@ -8,9 +8,9 @@ public sealed class TimingAndWeatherTests
     private const string ThreeSheep = "drag Sheep1 to 150,1040; drag Sheep3 to 150,1040; drag Sheep2 to 150,1040";
 
     [Theory]
-    [InlineData("daily/Stage143", "drag 250,510 by 250,0; tap 315,585 x3", "")]
-    [InlineData("daily/Stage143", "drag 250,510 by 290,0; tap 315,425 x2", "")]
-    [InlineData("daily/Stage143", "tap Normal x5; drag 250,510 by 290,0; tap CucumberKey x3", "Right")]
+    [InlineData("daily/Stage143", "drag 250,510 by 60,0; tap 315,585 x3", "")]
+    [InlineData("daily/Stage143", "drag 250,510 by 100,0; tap 315,425 x2", "")]
+    [InlineData("daily/Stage143", "tap Normal x5; drag 250,510 by 100,0; tap CucumberKey x3", "Right")]
     [InlineData("daily/Stage147", ClearSky + "drag Cloud1 to 140,420 in 0.7", "")]
     [InlineData("daily/Stage147", ClearSky + "drag Cloud1 to 190,480 in 1.5", "")]
     [InlineData("daily/Stage147", ClearSky + "drag Cloud1 to 140,420 in 1.5", "Right")]

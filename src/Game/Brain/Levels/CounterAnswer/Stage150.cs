@@ -11,6 +11,9 @@ public class Stage150() : PlainCounterLevel(answer: 8), IPointerHandler
     [FromScene] private Node _fruits = null!;
     [FromScene] private Node _fruitsPour = null!;
 
+    /// <summary>The wrapping, which every poke loosens.</summary>
+    [FromScene] private Flipbook progress = null!;
+
     /// <summary>Clicks on the lights and on the fruits alike.</summary>
     private int clickCount;
 
@@ -26,10 +29,6 @@ public class Stage150() : PlainCounterLevel(answer: 8), IPointerHandler
             Poke();
     }
 
-    protected virtual void OnPoked()
-    {
-    }
-
     private void SwitchOn(Node light)
     {
         light.Child("On").Show();
@@ -42,7 +41,7 @@ public class Stage150() : PlainCounterLevel(answer: 8), IPointerHandler
 
     private void Poke()
     {
-        OnPoked();
+        progress.Page++;
         if (++clickCount < ClicksToPour)
             return;
         clickCount = 0;

@@ -1,0 +1,17 @@
+namespace PuzzleParade.Game;
+
+/// <summary>Fills its image as another object is turned, so that a slow turn is seen to be getting somewhere.</summary>
+public sealed class TurnGauge : Component
+{
+    [FromScene] private Node of = null!;
+
+    /// <summary>The whole turn, either way.</summary>
+    [FromScene] private float degrees;
+
+    private float _restAngle;
+
+    protected override void Awake() => (_restAngle, Node.Get<Image>().Fill) = (of.WrappedAngle, 0);
+
+    protected override void Tick() =>
+        Node.Get<Image>().Fill = Math.Abs(MathF.IEEERemainder(of.Angle - _restAngle, 360)) / degrees;
+}
