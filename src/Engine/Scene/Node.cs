@@ -152,6 +152,9 @@ public sealed partial class Node
     /// <summary>Such components on this object and the active ones below it, in drawing order.</summary>
     public IEnumerable<T> FindAll<T>() => ShownTree().SelectMany(node => node._components).OfType<T>();
 
+    /// <summary>Such components on this object and all below it, shown or not, as they are at this moment.</summary>
+    public List<T> FindAllEvenHidden<T>() => [.. Tree().SelectMany(node => node._components).OfType<T>()];
+
     /// <summary>The nearest such component on this object or above it.</summary>
     public T? FindAbove<T>()
         where T : class => TryGet<T>() ?? Parent?.FindAbove<T>();

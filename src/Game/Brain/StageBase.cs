@@ -44,8 +44,7 @@ public abstract class StageBase : Component, IPuzzleArea
 
         IsWon = true;
         host.Win();
-        foreach (var change in Node.Tree().SelectMany(node => node.Components).OfType<WhenSolved>().ToList())
-            change.Apply();
+        Node.FindAllEvenHidden<WhenSolved>().ForEach(change => change.Apply());
         After(MarkSeconds, host.Celebrate);
         After(WinLogDelay, () => Log.Debug("ShowWinPanle"));
     }

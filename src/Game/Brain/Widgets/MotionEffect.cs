@@ -6,9 +6,6 @@ public abstract class MotionEffect : Component
     /// <param name="side">-1 for a tilt to the left, otherwise 1. Scenes are written for 1.</param>
     public abstract void Play(int side);
 
-    public static void PlayAll(Node level, int side = 1)
-    {
-        foreach (var effect in level.Tree().SelectMany(node => node.Components).OfType<MotionEffect>().ToList())
-            effect.Play(side);
-    }
+    public static void PlayAll(Node level, int side = 1) =>
+        level.FindAllEvenHidden<MotionEffect>().ForEach(effect => effect.Play(side));
 }

@@ -2,7 +2,7 @@ namespace PuzzleParade.Game;
 
 /// <summary>
 /// Lets its object give way to a pull to the right on its parent, and spring back, so that a swipe can be felt before
-/// it is long enough to count. It only watches the pointer, so the drag still reaches the level.
+/// it is long enough to count. The drag still reaches the level.
 /// </summary>
 public sealed class Tug : Component
 {
@@ -16,7 +16,7 @@ public sealed class Tug : Component
     protected override void Tick()
     {
         var pointer = World.Pointer;
-        if (pointer.WentDown && World.NodeAt(pointer.Position) == Node.Parent)
+        if (Node.Parent!.IsJustPressed())
             _pressedX = pointer.Position.X;
         else if (!pointer.IsDown)
             _pressedX = null;

@@ -2,7 +2,7 @@ namespace PuzzleParade.Game;
 
 /// <summary>
 /// Shows another object for as long as a press on this one lasts, so that a player can tell that holding on does
-/// something. It only watches the pointer, so the press still reaches the level.
+/// something. The press still reaches the level.
 /// </summary>
 public sealed class WhilePressed : Component
 {
@@ -11,7 +11,7 @@ public sealed class WhilePressed : Component
     protected override void Tick()
     {
         if (World.Pointer.WentDown)
-            show.Active = World.NodeAt(World.Pointer.Position)?.IsWithin(Node) == true;
+            show.Active = Node.IsJustPressed();
         else if (World.Pointer.WentUp)
             show.Hide();
     }

@@ -1,9 +1,6 @@
 namespace PuzzleParade.Game;
 
-/// <summary>
-/// Rocks its object about its pivot whenever it is pressed. It only watches the pointer, so the press still reaches
-/// the level.
-/// </summary>
+/// <summary>Rocks its object about its pivot whenever it is pressed. The press still reaches the level.</summary>
 public sealed class Wobble : Component
 {
     [FromScene] private float degrees = 5;
@@ -24,7 +21,7 @@ public sealed class Wobble : Component
 
     protected override void Tick()
     {
-        if (World.Pointer.WentDown && World.NodeAt(World.Pointer.Position)?.IsWithin(Node) == true)
+        if (Node.IsJustPressed())
             Rock();
     }
 

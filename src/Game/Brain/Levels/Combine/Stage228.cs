@@ -21,7 +21,7 @@ public sealed class Stage228 : StageBase, IPointerHandler
     public void OnClick(PointerEvent e)
     {
         // The drop comes first and may have moved or joined the pieces, so look again at what lies there.
-        if (World.NodeAt(e.Position) is { } piece && piece.Name.Contains(Piece))
+        if (UnderPointer is { } piece && piece.Name.Contains(Piece))
             ShowResult(false, piece.Position);
     }
 

@@ -35,9 +35,6 @@ public sealed class Stage169 : StageBase
         });
     }
 
-    private static void ShowOnly(Node[] all, int chosen) =>
-        Array.ForEach(all, each => each.Active = each == all[chosen]);
-
     private void AddBtnEvent() => Leaf(1);
 
     private void SubBtnEvent() => Leaf(-1);
@@ -50,9 +47,9 @@ public sealed class Stage169 : StageBase
         CheckoutPoker();
     }
 
-    private void CheckoutPoker() => ShowOnly(pokers, cardOfCount[pokerCount]);
+    private void CheckoutPoker() => pokers.ShowOnly(cardOfCount[pokerCount]);
 
-    private void RangdomMan() => ShowOnly(mans, index);
+    private void RangdomMan() => mans.ShowOnly(index);
 
     /// <summary>The curtain slides as far to one side of its rail's middle as it starts to the other.</summary>
     private Vector2 DragRang(Vector2 pos)

@@ -11,9 +11,9 @@ public class Stage147 : StageBase
     [FromScene] private Node _snow = null!;
     [FromScene] private Node _waterbeach = null!;
 
-    private float _cloundTime;
-    private bool _isCount;
-    private bool _isAnim = true;
+    private float cloundTime;
+    private bool isCount;
+    private bool isAnim = true;
 
     /// <summary>How much each second of a drag counts for.</summary>
     protected virtual int Speed => 2;
@@ -37,19 +37,19 @@ public class Stage147 : StageBase
 
     protected override void Tick()
     {
-        if (_isCount)
-            _cloundTime += World.FrameTime * Speed;
-        ShowProgress(_cloundTime / SnowTime, _snow.Active || !_isAnim);
-        if (!_isAnim || !_sun.Active || !_snow.Active)
+        if (isCount)
+            cloundTime += World.FrameTime * Speed;
+        ShowProgress(cloundTime / SnowTime, _snow.Active || !isAnim);
+        if (!isAnim || !_sun.Active || !_snow.Active)
             return;
-        _isAnim = false;
+        isAnim = false;
         Run(Anim());
     }
 
     private void Stir()
     {
-        _isCount = true;
-        if (_cloundTime >= SnowTime && _isAnim)
+        isCount = true;
+        if (cloundTime >= SnowTime && isAnim)
             _snow.Show();
     }
 
@@ -57,7 +57,7 @@ public class Stage147 : StageBase
     {
         if (_clouds.All(cloud => cloud.DistanceTo(_sun) > 200))
             _sun.Show();
-        (_cloundTime, _isCount) = (0, false);
+        (cloundTime, isCount) = (0, false);
     }
 
     private IEnumerable<Wait> Anim()
