@@ -22,8 +22,9 @@ public sealed class DailyChallengesPanel : Component
     private DateOnly _firstDay;
     private int _dayIndex;
 
-    /// <summary>0 in the current month and negative before it. It follows from the month shown, so cannot stray.</summary>
-    private int SwitchIndex => (_firstDay.Year - DailyRecords.Today.Year) * 12 + _firstDay.Month - DailyRecords.Today.Month;
+    /// <summary>0 in the current month and negative before it. Worked out from the month shown.</summary>
+    private int SwitchIndex =>
+        (_firstDay.Year - DailyRecords.Today.Year) * 12 + _firstDay.Month - DailyRecords.Today.Month;
 
     private IEnumerable<DateOnly> Days =>
         Enumerable.Range(0, DateTime.DaysInMonth(_firstDay.Year, _firstDay.Month)).Select(_firstDay.AddDays);
@@ -43,7 +44,9 @@ public sealed class DailyChallengesPanel : Component
         }
 
         // An earlier month has no today; it offers its first day that is still open.
-        ItemClick(SwitchIndex == 0 ? DailyRecords.Today.Day : Days.FirstOrDefault(day => !DailyRecords.IsDone(day)).Day);
+        ItemClick(SwitchIndex == 0
+            ? DailyRecords.Today.Day
+            : Days.FirstOrDefault(day => !DailyRecords.IsDone(day)).Day);
         _dateText.Value = DailyRecords.NameOfMonth(_firstDay);
         _previousButton.Node.Active = SwitchIndex > -MonthsBack;
         _nextButton.Node.Active = SwitchIndex < 0;
@@ -65,7 +68,8 @@ public sealed class DailyChallengesPanel : Component
         UIGradient.instance.Show(() =>
         {
             var puzzle = World.Assets.LoadTemplate(DailyRotation.Archive, DailyRotation.PuzzleOf(day));
-            var host = UIFactory.instance.CreateUI(UIPanelName.BrainGame, UIFactory.instance.MainCanvas).Get<BrainGame>();
+            var host = UIFactory.instance.CreateUI(UIPanelName.BrainGame, UIFactory.instance.MainCanvas)
+                .Get<BrainGame>();
             host.Guest = new GuestLevel(puzzle, $"{day.Day}-{DailyRecords.NameOfMonth(day)}", () => Complete(day));
         });
     }
@@ -73,13 +77,14 @@ public sealed class DailyChallengesPanel : Component
     protected override void Start()
     {
         _startButton.Clicked += StartButtonEvent;
-        _trophyButton.Clicked += () =>
-            UIGradient.instance.Show(() => UIFactory.instance.CreateUI(UIPanelName.Trophy, UIFactory.instance.MainCanvas));
+        _trophyButton.Clicked += () => UIGradient.instance.Show(
+            () => UIFactory.instance.CreateUI(UIPanelName.Trophy, UIFactory.instance.MainCanvas));
         NotificationCenter.Default.Register(NotificationKey.UserDataReload, this, _ => ShowCurrentMonth());
         ShowCurrentMonth();
     }
 
-    protected override void OnDestroy() => NotificationCenter.Default.RemoveRegister(NotificationKey.UserDataReload, this);
+    protected override void OnDestroy() =>
+        NotificationCenter.Default.RemoveRegister(NotificationKey.UserDataReload, this);
 
     private void SwitchMonth(bool forward)
     {

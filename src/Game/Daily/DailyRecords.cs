@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace PuzzleParade.Game;
 
-/// <summary>What the store remembers of the daily challenges: the days that are done and the months that are whole.</summary>
+/// <summary>What the store remembers of the daily challenges: the days done and the months that are whole.</summary>
 public static partial class DailyRecords
 {
     public const string MonthsKey = "DailyChallengesJson";
@@ -19,7 +19,7 @@ public static partial class DailyRecords
     /// <summary>"5-2021".</summary>
     public static string NameOfMonth(DateOnly day) => $"{day.Month}-{day.Year}";
 
-    /// <summary>In the order in which they were completed. From a damaged list, those that can still be made out.</summary>
+    /// <summary>In the order of their completion. From a damaged list, those that can still be made out.</summary>
     public static List<string> CompletedMonths()
     {
         var text = Store.GetString(MonthsKey);

@@ -47,7 +47,8 @@ public sealed class DayItem : Component
     public void Select(bool selected) => dayStatus = dayStatus switch
     {
         DayStatus.Normal or DayStatus.NormalSelected => selected ? DayStatus.NormalSelected : DayStatus.Normal,
-        DayStatus.Completed or DayStatus.CompletedSelected => selected ? DayStatus.CompletedSelected : DayStatus.Completed,
+        DayStatus.Completed or DayStatus.CompletedSelected =>
+            selected ? DayStatus.CompletedSelected : DayStatus.Completed,
         var other => other,
     };
 
