@@ -24,7 +24,7 @@ public sealed class OneDropTests
     [InlineData("daily/Stage217", "tap box2; drag target to box2 in 0.2", "Right")]
     [InlineData("daily/Stage222", "drag battery to Socket", "")]
     [InlineData("daily/Stage234", "drag ItemSkunk to 745,900; drag Item_Aim to 600,1000", "")]
-    [InlineData("daily/Stage234", "drag Item_Aim to 20,900", "Right")]
+    [InlineData("daily/Stage234", "drag ItemSkunk by 0,-200; drag Item_Aim to 20,900", "Right")]
     [InlineData("daily/Stage243", $"tap Camper; {OpenBottle}", "Wrong")]
     [InlineData("daily/Stage245", "drag Hamburg1 to Hamburg2; drag Hamburg1 to Hamburg2+110,0", "")]
     [InlineData("daily/Stage245", "drag Hamburg1 to Hamburg2-110,0", "Right")]

@@ -1,6 +1,6 @@
 namespace PuzzleParade.Game;
 
-/// <summary>The smell is not the skunk's: Grandpa's boot has to leave the stage, by either side.</summary>
+/// <summary>The smell is not the skunk's: the old fish behind him has to leave the stage, by either side.</summary>
 public sealed class Stage234 : StageBase
 {
     protected override void Start() =>
