@@ -86,10 +86,15 @@ public sealed class BrainGame : Component
 
     private void NextEvent()
     {
-        if (Guest == null)
-            ReloadGame();
-        else
+        if (Guest != null)
+        {
             BackEvent();
+            return;
+        }
+
+        ReloadGame();
+        _tipButton.IgnoreSecondClick();
+        _skipButton.IgnoreSecondClick();
     }
 
     private void Skip()

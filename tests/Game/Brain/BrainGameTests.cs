@@ -48,6 +48,17 @@ public sealed class BrainGameTests
         Assert.Equal(1, _attempt.LevelsPassed);
     }
 
+    [Theory]
+    [InlineData("250,1226")]
+    [InlineData("500,1226")]
+    public void ADoubleClickOnNextDoesNotReachTheButtonThatTakesItsPlace(string place)
+    {
+        Run.Play($"{WinLevelOne}; tap {place} x2; wait 0.5");
+        Assert.Equal(("Level 2", 0), (Run.TextOf("StageText"), Run.Device.Ads.RewardedVideosShown));
+
+        Assert.Equal(1, Run.Play($"tap {place}").Device.Ads.RewardedVideosShown);
+    }
+
     [Fact]
     public void LeavingAtOnceKeepsTheWin()
     {

@@ -49,6 +49,17 @@ public sealed class DrawGameTests
     }
 
     [Fact]
+    public void ADoubleClickOnNextAsksForNoHint()
+    {
+        var run = Open(2);
+        Solve(run);
+        run.Play("wait 1.5; tap 375,1226 x2; wait 0.5");
+        Assert.Equal(("Level 3", 0), (run.TextOf("LevelText"), run.Device.Ads.RewardedVideosShown));
+
+        Assert.Equal(1, run.Play("tap 375,1226").Device.Ads.RewardedVideosShown);
+    }
+
+    [Fact]
     public void TwoHalfLinesDoNotAddUp()
     {
         var run = Open(1);
