@@ -53,6 +53,7 @@ public class SceneCompilerTests
                   <action-button name="{word}{row}" value="{word} {(i + 1) * 10 + 7 \ 2 - row}" width="200"
                                  at="{x},{300 + row * 150}" click="Hook.Show">
                     <hook/><box name="Extra" size="9" if="{word}"/><box name="Never" size="9" if="false"/>
+                    <box name="Never" size="9" if="{row - row}"/>
                   </action-button>
                 </repeat>
               </repeat>

@@ -29,7 +29,7 @@ public static partial class Kit
             if (value != "" || attribute.Value == "")
                 element.SetAttributeValue(attribute.Name, value);
         }
-        if (source.Attribute("if") != null && element.Text("if") is null or "false")
+        if (source.Attribute("if") != null && element.Text("if") is null or "" or "0" or "false")
             return [];
         element.SetAttributeValue("if", null);
 
