@@ -22,12 +22,15 @@ public sealed class DailyChallengesPanel : Component
     private DateOnly _firstDay;
     private int _dayIndex;
 
-    /// <summary>0 in the current month and negative before it. Worked out from the month shown.</summary>
-    private int SwitchIndex =>
-        (_firstDay.Year - DailyRecords.Today.Year) * 12 + _firstDay.Month - DailyRecords.Today.Month;
+    private int _yearIndex => _firstDay.Year;
+
+    private int _monthIndex => _firstDay.Month;
+
+    /// <summary>0 in the current month and negative before it. Read off the month shown, it cannot stray.</summary>
+    private int _switchIndex => (_yearIndex - DailyRecords.Today.Year) * 12 + _monthIndex - DailyRecords.Today.Month;
 
     private IEnumerable<DateOnly> Days =>
-        Enumerable.Range(0, DateTime.DaysInMonth(_firstDay.Year, _firstDay.Month)).Select(_firstDay.AddDays);
+        Enumerable.Range(0, DateTime.DaysInMonth(_yearIndex, _monthIndex)).Select(_firstDay.AddDays);
 
     public static int CaculateWeekDay(DateOnly date) => CalendarManager.CaculateWeekDay(date);
 
@@ -44,12 +47,11 @@ public sealed class DailyChallengesPanel : Component
         }
 
         // An earlier month has no today; it offers its first day that is still open.
-        ItemClick(SwitchIndex == 0
-            ? DailyRecords.Today.Day
-            : Days.FirstOrDefault(day => !DailyRecords.IsDone(day)).Day);
+        var firstOpen = Days.FirstOrDefault(day => !DailyRecords.IsDone(day), _firstDay);
+        ItemClick((_switchIndex == 0 ? DailyRecords.Today : firstOpen).Day);
         _dateText.Value = DailyRecords.NameOfMonth(_firstDay);
-        _previousButton.Node.Active = SwitchIndex > -MonthsBack;
-        _nextButton.Node.Active = SwitchIndex < 0;
+        _previousButton.Node.Active = _switchIndex > -MonthsBack;
+        _nextButton.Node.Active = _switchIndex < 0;
         ShowProgress();
     }
 
@@ -68,8 +70,7 @@ public sealed class DailyChallengesPanel : Component
         UIGradient.instance.Show(() =>
         {
             var puzzle = World.Assets.LoadTemplate(DailyRotation.Archive, DailyRotation.PuzzleOf(day));
-            var host = UIFactory.instance.CreateUI(UIPanelName.BrainGame, UIFactory.instance.MainCanvas)
-                .Get<BrainGame>();
+            var host = Open(UIPanelName.BrainGame).Get<BrainGame>();
             host.Guest = new GuestLevel(puzzle, $"{day.Day}-{DailyRecords.NameOfMonth(day)}", () => Complete(day));
         });
     }
@@ -77,8 +78,7 @@ public sealed class DailyChallengesPanel : Component
     protected override void Start()
     {
         _startButton.Clicked += StartButtonEvent;
-        _trophyButton.Clicked += () => UIGradient.instance.Show(
-            () => UIFactory.instance.CreateUI(UIPanelName.Trophy, UIFactory.instance.MainCanvas));
+        _trophyButton.Clicked += () => UIGradient.instance.Show(() => Open(UIPanelName.Trophy));
         NotificationCenter.Default.Register(NotificationKey.UserDataReload, this, _ => ShowCurrentMonth());
         ShowCurrentMonth();
     }
@@ -86,10 +86,12 @@ public sealed class DailyChallengesPanel : Component
     protected override void OnDestroy() =>
         NotificationCenter.Default.RemoveRegister(NotificationKey.UserDataReload, this);
 
+    private static Node Open(string screen) => UIFactory.instance.CreateUI(screen, UIFactory.instance.MainCanvas);
+
     private void SwitchMonth(bool forward)
     {
         var month = _firstDay.AddMonths(forward ? 1 : -1);
-        if (forward ? SwitchIndex < 0 : SwitchIndex > -MonthsBack)
+        if (forward ? _switchIndex < 0 : _switchIndex > -MonthsBack)
             ReloadDayItems(month.Year, month.Month);
     }
 

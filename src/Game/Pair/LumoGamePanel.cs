@@ -48,6 +48,8 @@ public sealed class LumoGamePanel : SearchPanel
         levelText.Value = StageCounter.Lumo.LevelLabel;
 
         var pictures = UIFactory.instance.GetLumoStage();
+
+        // A tablet's copies are 378 high, and any nearer together they would overlap.
         var (upper, lower, scale) = Common.isPad ? (140, -260, 0.7f) : (305, -278, 1);
         item1 = Hang(pictures[0], upper, scale);
         item2 = Hang(pictures[1], lower, scale);

@@ -1,3 +1,5 @@
+using Notification;
+
 namespace PuzzleParade.Game;
 
 /// <summary>The main menu: a carousel of modes, a start control and the way to the settings.</summary>
@@ -21,4 +23,7 @@ public sealed class MenuPanel : Component
     public void ChallengeEvent() => World.Find<InitPanel>()?.ChallengeEvent();
 
     protected override void Start() => _setButton.Clicked += SetEvent;
+
+    protected override void OnDestroy() =>
+        NotificationCenter.Default.RemoveRegister(NotificationKey.UserDataReload, this);
 }
