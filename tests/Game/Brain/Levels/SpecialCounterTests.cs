@@ -9,9 +9,9 @@ public sealed class SpecialCounterTests
     [InlineData("brain/Stage32", "tap Green; tap Confirm; tap Orange x7; tap Green x12; tap Confirm", "Wrong Right")]
     [InlineData("brain/Stage123", $"{AllPosts}; tap Portrait", "")]
     [InlineData("brain/Stage123", $"tap Video; tap Portrait; tap Mission x4; {AllPosts}", "Right")]
-    [InlineData("daily/Stage213", "tap Dice1; tap Dice2; tap 150,900; tap 430,910", "")]
-    [InlineData("daily/Stage213", "drag Dice1 by 0,-240 in 0.5; tap 192,872; tap 386,880", "")]
-    [InlineData("daily/Stage213", "drag Dice1 by 0,-240 in 2; tap 192,872; tap 386,880", "Right")]
+    [InlineData("daily/Stage213", "tap Dice1; tap Dice2; tap 222,972; tap 360,972", "")]
+    [InlineData("daily/Stage213", "drag Dice1 by 0,-240 in 0.5; tap 240,930; tap 344,930", "")]
+    [InlineData("daily/Stage213", "drag Dice1 by 0,-240 in 2; tap 240,930; tap 344,930", "Right")]
     public void TheMovesGiveTheseVerdicts(string scene, string moves, string verdicts) =>
         Assert.Equal(verdicts, string.Join(' ', new Attempt(scene).Play(moves).Verdicts));
 

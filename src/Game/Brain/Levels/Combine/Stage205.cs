@@ -1,6 +1,6 @@
 namespace PuzzleParade.Game;
 
-/// <summary>Each stuck button tosses the losing face; worked loose and joined, they toss the other.</summary>
+/// <summary>Each frozen button tosses the losing face; thawed and joined, they toss the other.</summary>
 public sealed class Stage205 : StageBase, IPointerHandler
 {
     private const float StuckSeconds = 1;

@@ -1,6 +1,6 @@
 namespace PuzzleParade.Game;
 
-/// <summary>Grandpa will not be pulled home, but a nudge towards the shark turns his boat round at once.</summary>
+/// <summary>Grandpa will not be pulled home, but a nudge out to sea turns his boat round at once.</summary>
 public sealed class Stage189 : StageBase, IDragHandler
 {
     private const float FarAwayX = 1500;

@@ -1,6 +1,6 @@
 namespace PuzzleParade.Game;
 
-/// <summary>One loaf for two plates: leaned on for a moment, it breaks in half.</summary>
+/// <summary>One bar of chocolate for two plates: leaned on for a moment, it breaks in half.</summary>
 public sealed class Stage60 : HoldLevel, IPointerHandler
 {
     private const int TicksToSplit = 10;
