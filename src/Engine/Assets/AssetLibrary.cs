@@ -3,7 +3,7 @@ using System.Text;
 
 namespace PuzzleParade.Engine;
 
-/// <summary>Opens archives of templates, and loads resources by path.</summary>
+/// <summary>Loads templates from their archives, and resources by path.</summary>
 public sealed class AssetLibrary(IDataFolder data, ComponentTypes types)
 {
     public const string ResourceArchive = "/resources.ab";
@@ -13,14 +13,8 @@ public sealed class AssetLibrary(IDataFolder data, ComponentTypes types)
 
     internal ComponentTypes Types => types;
 
-    public TemplateArchive Open(string path) => new(data.Open(path));
-
     /// <summary>Takes one template out of an archive and closes the archive again.</summary>
-    public Template LoadTemplate(string archive, string name)
-    {
-        using var opened = Open(archive);
-        return opened.Load(name);
-    }
+    public Template LoadTemplate(string archive, string name) => TemplateFormat.Read(Read(archive, name));
 
     public string LoadText(string path) => Encoding.UTF8.GetString(Read(path));
 
@@ -32,21 +26,17 @@ public sealed class AssetLibrary(IDataFolder data, ComponentTypes types)
     public AudioClip LoadClip(string name)
     {
         if (!_clips.TryGetValue(name, out var clip))
-            _clips[name] = clip = new AudioClip(name, () => [.. MemoryMarshal.Cast<byte, short>(Read(SoundFolder + name))]);
+            _clips[name] = clip = new AudioClip(name, Samples);
         return clip;
+
+        short[] Samples() => [.. MemoryMarshal.Cast<byte, short>(Read(SoundFolder + name))];
     }
 
-    private byte[] Read(string path)
+    private byte[] Read(string resource) => Read(ResourceArchive, resource);
+
+    private byte[] Read(string archive, string entry)
     {
-        using var resources = data.Open(ResourceArchive);
-        return resources.Read(path);
+        using var opened = data.Open(archive);
+        return opened.Read(entry);
     }
-}
-
-/// <summary>An open archive. The templates taken from it stay valid after it is closed.</summary>
-public sealed class TemplateArchive(IArchive entries) : IDisposable
-{
-    public Template Load(string name) => TemplateFormat.Read(entries.Read(name));
-
-    public void Dispose() => entries.Dispose();
 }

@@ -144,10 +144,8 @@ public sealed partial class Node
 
     /// <summary>The child, shown or not, at a path such as "StageContent/WinMask".</summary>
     public Node Child(string path) =>
-        TryChild(path) ?? throw new InvalidOperationException($"'{Name}' has no child '{path}'.");
-
-    public Node? TryChild(string path) =>
-        path.Split('/').Aggregate<string, Node?>(this, (node, name) => node?.ChildNamed(name));
+        path.Split('/').Aggregate<string, Node?>(this, (node, name) => node?.ChildNamed(name))
+        ?? throw new InvalidOperationException($"'{Name}' has no child '{path}'.");
 
     /// <summary>Such components on this object and the active ones below it, in drawing order.</summary>
     public IEnumerable<T> FindAll<T>() => ShownTree().SelectMany(node => node._components).OfType<T>();

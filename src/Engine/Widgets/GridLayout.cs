@@ -9,18 +9,15 @@ public sealed class GridLayout : Layout
     [FromScene]
     public Vector2 Spacing { get; set; }
 
-    /// <summary>The number of rows, or of columns when <see cref="CountsColumns"/> is set.</summary>
+    /// <summary>The number of rows.</summary>
     [FromScene]
     public int Count { get; set => field = Math.Max(1, value); } = 1;
-
-    [FromScene]
-    public bool CountsColumns { get; set; }
 
     private protected override void Arrange(List<Node> children)
     {
         if (children.Count == 0)
             return;
-        var columns = Math.Min(children.Count, CountsColumns ? Count : (children.Count + Count - 1) / Count);
+        var columns = (children.Count + Count - 1) / Count;
         var rows = (children.Count + columns - 1) / columns;
         var pitch = CellSize + Spacing;
         var corner = MakeRoom(pitch * new Vector2(columns, rows) - Spacing);
@@ -29,7 +26,8 @@ public sealed class GridLayout : Layout
             var (row, column) = Math.DivRem(i, columns);
             var indent = Math.Max(0, (row + 1) * columns - children.Count) / 2f;
             children[i].Size = CellSize;
-            Centre(children[i], corner + (pitch * new Vector2(column + indent, row) + CellSize / 2) * new Vector2(1, -1));
+            var middle = pitch * new Vector2(column + indent, row) + CellSize / 2;
+            Centre(children[i], corner + middle with { Y = -middle.Y });
         }
     }
 }

@@ -54,14 +54,11 @@ public class Image : Graphic
     private SKRect Shadow =>
         SKRect.Create(ShadowAt.X - ShadowSize.X / 2, ShadowAt.Y - ShadowSize.Y / 2, ShadowSize.X, ShadowSize.Y);
 
-    /// <summary>Gives the object the size that its sprite was drawn for.</summary>
-    public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
-
     /// <summary>Shows a sprite at the size that it was drawn for.</summary>
     public void ShowAtNativeSize(Sprite sprite)
     {
         Sprite = sprite;
-        SetNativeSize();
+        Node.Size = sprite.Size;
     }
 
     internal override void Draw(Painter painter)

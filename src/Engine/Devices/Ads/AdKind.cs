@@ -1,8 +1,8 @@
 namespace PuzzleParade.Engine;
 
+/// <summary>The advertisements that cover the whole screen.</summary>
 public enum AdKind
 {
-    Banner,
     Interstitial,
     RewardedVideo,
 }

@@ -23,7 +23,6 @@ public sealed partial class LocalAds
 
         public void Load(AdRequest request)
         {
-            network.LastRequest = request;
             if (network.FailLoads)
             {
                 Post(() => LoadFailed?.Invoke(this, new AdFailure("No advertisement is available.")));
@@ -65,10 +64,8 @@ public sealed partial class LocalAds
     {
         public override void Show()
         {
-            if (!IsLoaded || Network._banner == this)
-                return;
-            Network._banner = this;
-            Network.BannersShown++;
+            if (IsLoaded)
+                Network._banner = this;
         }
 
         public void Visit()

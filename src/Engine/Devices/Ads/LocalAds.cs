@@ -21,13 +21,9 @@ public sealed partial class LocalAds : IAdNetwork
     /// <summary>The interstitial or video that covers the game, from the very call that shows it.</summary>
     public AdKind? Showing => _fullScreen?.Kind;
 
-    public int BannersShown { get; private set; }
-
     public int InterstitialsShown { get; private set; }
 
     public int RewardedVideosShown { get; private set; }
-
-    public AdRequest? LastRequest { get; private set; }
 
     public void Initialise(Action completed) => _events.Enqueue(completed);
 
