@@ -18,7 +18,6 @@ public sealed class World
     private static World? _current;
 
     private readonly Dictionary<Type, object> _shared = [];
-    private readonly Lifecycle _lifecycle;
     private readonly PointerRouter _router;
 
     public World(IDevice device, ComponentTypes types, int seed, Vector2? size = null)
@@ -26,7 +25,7 @@ public sealed class World
         Device = device;
         Assets = new AssetLibrary(device.Data, types);
         Random = new Random(seed);
-        _lifecycle = new Lifecycle(this);
+        Lifecycle = new Lifecycle(this);
         _router = new PointerRouter(this);
         Root = Node.CreateRoot(this, size ?? ScreenSize);
         MakeCurrent();
@@ -59,9 +58,11 @@ public sealed class World
     /// <summary>Seconds since the start, counted in frames so that it never drifts.</summary>
     public double Time => (double)Frame / FramesPerSecond;
 
-    internal Lifecycle Lifecycle => _lifecycle;
+    internal Lifecycle Lifecycle { get; }
 
     internal Scheduler Scheduler { get; } = new();
+
+    public static bool IsOnScreen(Vector2 point) => Vector2.Clamp(point, Vector2.Zero, ScreenSize) == point;
 
     public void MakeCurrent() => _current = this;
 
@@ -69,25 +70,25 @@ public sealed class World
     {
         MakeCurrent();
         Frame++;
-        _lifecycle.StartNewcomers();
+        Lifecycle.StartNewcomers();
 
         Pointer.Advance();
         Keyboard.Advance(this);
         Motion.Advance();
         _router.Route();
 
-        _lifecycle.StartNewcomers();
-        _lifecycle.Tick();
+        Lifecycle.StartNewcomers();
+        Lifecycle.Tick();
 
         // What was created in this frame starts in this frame, so it is never drawn half set up.
         do
         {
             Scheduler.Advance(this);
         }
-        while (_lifecycle.StartNewcomers());
+        while (Lifecycle.StartNewcomers());
 
-        _lifecycle.DestroyDoomed();
-        _lifecycle.Settle();
+        Lifecycle.DestroyDoomed();
+        Lifecycle.Settle();
         Scheduler.EndFrame(this);
         Store.Flush();
     }

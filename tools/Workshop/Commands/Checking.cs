@@ -90,11 +90,8 @@ public static partial class Checking
                 Vector2.Distance(corner, node.ToScreen(node.Min with { Y = node.Max.Y })));
             if (node.IsShown && sides != Vector2.Zero && Math.Min(sides.X, sides.Y) < SmallestControl - 0.5f)
                 yield return $"'{node.Name}' is only {sides.X:0} x {sides.Y:0}";
-            if (node.IsShown && !CanSlideIntoView(node)
-                && Vector2.Clamp(node.Centre, Vector2.Zero, World.ScreenSize) != node.Centre)
-            {
+            if (node.IsShown && !CanSlideIntoView(node) && !World.IsOnScreen(node.Centre))
                 yield return $"'{node.Name}' is off the screen";
-            }
         }
     }
 

@@ -67,7 +67,7 @@ public sealed class Monkey(GameRun run, Random random)
     public List<Node> Touchable() =>
     [
         .. (Within ?? run.World.Root).ShownTree()
-            .Where(node => node.TakesPointer && Vector2.Clamp(node.Centre, default, World.ScreenSize) == node.Centre)
+            .Where(node => node.TakesPointer && World.IsOnScreen(node.Centre))
             .Where(node => run.World.NodeAt(node.Centre)?.IsWithin(node) == true),
     ];
 

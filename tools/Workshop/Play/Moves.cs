@@ -103,7 +103,7 @@ public static partial class Moves
         Place Touch(string text) => Locate(run, text, player.Reach) switch
         {
             { Object: { IsShown: false } hidden } => throw new MoveException($"'{hidden.Name}' is hidden"),
-            var place when Vector2.Clamp(place.Point, Vector2.Zero, World.ScreenSize) == place.Point => place,
+            var place when World.IsOnScreen(place.Point) => place,
             _ => throw new MoveException("that is off the screen"),
         };
 

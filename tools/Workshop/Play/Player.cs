@@ -36,7 +36,7 @@ public sealed class Player(GameRun run)
         int[] steps = [0, -1, 1, -2, 2, -3, 3, -4, 4];
         var spots = steps.SelectMany(x => steps.Select(y => new Vector2(x, y) / 10)).OrderBy(spot => spot.Length())
             .Select(spot => node.ToScreen(node.Min + node.Size * (spot + new Vector2(0.5f))))
-            .Where(point => Vector2.Clamp(point, Vector2.Zero, World.ScreenSize) == point)
+            .Where(World.IsOnScreen)
             .ToList();
         if (spots.Count == 0)
             throw new MoveException($"'{node.Name}' is off the screen");
