@@ -14,24 +14,24 @@ internal sealed class FontFace
     // A caret must be able to stand between "f" and "i".
     private static readonly Feature[] NoLigatures = [Feature.Parse("-liga")];
 
-    private readonly SKTypeface typeface;
-    private readonly Font font;
-    private readonly float unit;
+    private readonly SKTypeface _typeface;
+    private readonly Font _font;
+    private readonly float _unit;
 
     public FontFace(string file)
     {
         var data = SKData.Create(file) ?? throw GameDataException.Damaged(file);
-        typeface = SKTypeface.FromData(data) ?? throw GameDataException.Damaged(file);
+        _typeface = SKTypeface.FromData(data) ?? throw GameDataException.Damaged(file);
         using var blob = new Blob(data.Data, (int)data.Size, MemoryMode.ReadOnly, data.Dispose);
         using var face = new Face(blob, 0);
-        font = new Font(face);
-        unit = 1f / face.UnitsPerEm;
+        _font = new Font(face);
+        _unit = 1f / face.UnitsPerEm;
     }
 
-    public bool Has(Rune rune) => font.TryGetNominalGlyph(rune.Value, out _);
+    public bool Has(Rune rune) => _font.TryGetNominalGlyph(rune.Value, out _);
 
     /// <summary>Unhinted and off the pixel grid, so that a text keeps its shape while it moves and scales.</summary>
-    public SKFont AtSize(float size) => new(typeface, size)
+    public SKFont AtSize(float size) => new(_typeface, size)
     {
         Hinting = SKFontHinting.None,
         Edging = SKFontEdging.Antialias,
@@ -48,7 +48,7 @@ internal sealed class FontFace
         buffer.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
         buffer.Language = AnyLanguage;
         buffer.GuessSegmentProperties();
-        font.Shape(buffer, rightToLeft ? [] : NoLigatures);
+        _font.Shape(buffer, rightToLeft ? [] : NoLigatures);
 
         var clusters = new List<Cluster>();
         var infos = buffer.GetGlyphInfoSpan();
@@ -58,9 +58,9 @@ internal sealed class FontFace
             if (i == 0 || infos[i].Cluster != infos[i - 1].Cluster)
                 clusters.Add(new Cluster(this, start + (int)infos[i].Cluster, rightToLeft));
             var cluster = clusters[^1];
-            var offset = new SKPoint(cluster.Advance + positions[i].XOffset * unit, -positions[i].YOffset * unit);
+            var offset = new SKPoint(cluster.Advance + positions[i].XOffset * _unit, -positions[i].YOffset * _unit);
             cluster.Glyphs.Add(new Glyph((ushort)infos[i].Codepoint, offset, Ink(infos[i].Codepoint)));
-            cluster.Advance += positions[i].XAdvance * unit;
+            cluster.Advance += positions[i].XAdvance * _unit;
         }
         if (rightToLeft)
             clusters.Reverse();
@@ -69,7 +69,7 @@ internal sealed class FontFace
         return clusters;
     }
 
-    private SKRect Ink(uint glyph) => font.TryGetGlyphExtents(glyph, out var ink)
-        ? SKRect.Create(ink.XBearing * unit, -ink.YBearing * unit, ink.Width * unit, -ink.Height * unit)
+    private SKRect Ink(uint glyph) => _font.TryGetGlyphExtents(glyph, out var ink)
+        ? SKRect.Create(ink.XBearing * _unit, -ink.YBearing * _unit, ink.Width * _unit, -ink.Height * _unit)
         : SKRect.Empty;
 }

@@ -9,12 +9,12 @@ namespace PuzzleParade.Engine;
 /// </summary>
 public sealed class FontSet
 {
-    private readonly Lazy<FontFace>[] faces;
+    private readonly Lazy<FontFace>[] _faces;
 
     public FontSet(IReadOnlyList<string> faceFiles)
     {
         ArgumentOutOfRangeException.ThrowIfZero(faceFiles.Count);
-        faces = [.. faceFiles.Select(file => new Lazy<FontFace>(() => new FontFace(file)))];
+        _faces = [.. faceFiles.Select(file => new Lazy<FontFace>(() => new FontFace(file)))];
     }
 
     /// <summary>Whether every visible character has a glyph.</summary>
@@ -31,11 +31,11 @@ public sealed class FontSet
     }
 
     /// <summary>The face for one letter with its marks. What no face has is drawn as the first one's box.</summary>
-    internal FontFace FaceFor(ReadOnlySpan<char> grapheme) => Find(grapheme) ?? faces[0].Value;
+    internal FontFace FaceFor(ReadOnlySpan<char> grapheme) => Find(grapheme) ?? _faces[0].Value;
 
     private FontFace? Find(ReadOnlySpan<char> grapheme)
     {
-        foreach (var face in faces)
+        foreach (var face in _faces)
         {
             var hasAll = true;
             foreach (var rune in grapheme.EnumerateRunes())

@@ -6,23 +6,23 @@ namespace PuzzleParade.Engine;
 /// <summary>The text between two newlines, shaped once and then wrapped to any width.</summary>
 internal sealed class Paragraph
 {
-    private readonly List<Cluster> clusters = [];
-    private readonly int start;
-    private readonly bool rightToLeft;
+    private readonly List<Cluster> _clusters = [];
+    private readonly int _start;
+    private readonly bool _rightToLeft;
 
     public Paragraph(FontSet fonts, string text, int start, int end, (int Start, int End) lifted, bool wraps)
     {
-        this.start = start;
-        var own = text.AsSpan(start, end - start);
-        rightToLeft = Bidi.IsRightToLeft(own);
+        _start = start;
+        var own = text.AsSpan(_start, end - _start);
+        _rightToLeft = Bidi.IsRightToLeft(own);
         Shape(fonts, text, end, lifted);
-        foreach (var cluster in clusters)
+        foreach (var cluster in _clusters)
         {
             cluster.Lifted = cluster.Start >= lifted.Start && cluster.Start < lifted.End;
             cluster.Hangs = wraps && !cluster.Lifted && BreakRules.IsSpace(text[cluster.Start]);
             var withinLifted = cluster.Lifted && cluster.Start > lifted.Start;
-            if (wraps && cluster.Start > start && !withinLifted)
-                cluster.BreakBefore = BreakRules.Before(own, cluster.Start - start);
+            if (wraps && cluster.Start > _start && !withinLifted)
+                cluster.BreakBefore = BreakRules.Before(own, cluster.Start - _start);
         }
     }
 
@@ -36,45 +36,45 @@ internal sealed class Paragraph
         do
         {
             var end = EndOfLine(first, width, worst);
-            var own = CollectionsMarshal.AsSpan(clusters)[first..end].ToArray();
-            yield return new TextLine(own, own.Length > 0 ? own[0].Start : start, rightToLeft);
+            var own = CollectionsMarshal.AsSpan(_clusters)[first..end].ToArray();
+            yield return new TextLine(own, own.Length > 0 ? own[0].Start : _start, _rightToLeft);
             first = end;
         }
-        while (first < clusters.Count);
+        while (first < _clusters.Count);
     }
 
     private int EndOfLine(int first, float width, LineBreak worst)
     {
         int? end = null;
         var used = 0f;
-        for (var i = first; i < clusters.Count; i++)
+        for (var i = first; i < _clusters.Count; i++)
         {
-            if (i > first && clusters[i].BreakBefore >= worst)
-                (end, worst) = (i, clusters[i].BreakBefore);
-            used += clusters[i].Advance;
-            if (used > width && !clusters[i].Hangs && end != null)
+            if (i > first && _clusters[i].BreakBefore >= worst)
+                (end, worst) = (i, _clusters[i].BreakBefore);
+            used += _clusters[i].Advance;
+            if (used > width && !_clusters[i].Hangs && end != null)
                 return end.Value;
         }
-        return clusters.Count;
+        return _clusters.Count;
     }
 
     // A run ends where the face or the direction changes, and at both ends of the lifted range: that must measure
     // exactly what it measures alone.
     private void Shape(FontSet fonts, string text, int end, (int Start, int End) lifted)
     {
-        var directions = rightToLeft ? Bidi.Directions(text.AsSpan(start, end - start)) : null;
-        for (var i = start; i < end;)
+        var directions = _rightToLeft ? Bidi.Directions(text.AsSpan(_start, end - _start)) : null;
+        for (var i = _start; i < end;)
         {
             var runStart = i;
             var run = RunAt(i);
             do
                 i += GraphemeAt(i).Length;
             while (i < end && i != lifted.Start && i != lifted.End && RunAt(i) == run);
-            clusters.AddRange(run.Face.Shape(text, runStart, i, run.RightToLeft));
+            _clusters.AddRange(run.Face.Shape(text, runStart, i, run.RightToLeft));
         }
 
         (FontFace Face, bool RightToLeft) RunAt(int i) =>
-            (fonts.FaceFor(GraphemeAt(i)), directions != null && directions[i - start]);
+            (fonts.FaceFor(GraphemeAt(i)), directions != null && directions[i - _start]);
 
         ReadOnlySpan<char> GraphemeAt(int i) =>
             text.AsSpan(i, StringInfo.GetNextTextElementLength(text.AsSpan(i, end - i)));

@@ -17,11 +17,11 @@ public sealed class TextLayout : IDisposable
     // In pixels: a text must fit a box that was measured from it, rounding or not.
     private const float Slack = 0.01f;
 
-    private readonly List<Paragraph> paragraphs = [];
-    private readonly List<TextLine> lines;
-    private readonly Vector2 box;
-    private readonly float pitch;
-    private readonly SKTextBlob? blob;
+    private readonly List<Paragraph> _paragraphs = [];
+    private readonly List<TextLine> _lines;
+    private readonly Vector2 _box;
+    private readonly float _pitch;
+    private readonly SKTextBlob? _blob;
 
     /// <summary>
     /// The <paramref name="lifted"/> range takes its room on one line but is not drawn: it is a word that the
@@ -29,26 +29,26 @@ public sealed class TextLayout : IDisposable
     /// </summary>
     public TextLayout(FontSet fonts, string text, Vector2 box, TextStyle style, Range? lifted = null)
     {
-        this.box = box;
-        pitch = Bidi.IsRightToLeft(text) || text.Any(BreakRules.IsThai) ? TallLinePitch : LineHeight;
+        _box = box;
+        _pitch = Bidi.IsRightToLeft(text) || text.Any(BreakRules.IsThai) ? TallLinePitch : LineHeight;
         var (gapStart, gapLength) = lifted?.GetOffsetAndLength(text.Length) ?? default;
         var gap = (gapStart, gapStart + gapLength);
         text = WithoutControls(text);
         foreach (var part in text.AsSpan().Split('\n'))
-            paragraphs.Add(new Paragraph(fonts, text, part.Start.Value, part.End.Value, gap, style.Wrap));
+            _paragraphs.Add(new Paragraph(fonts, text, part.Start.Value, part.End.Value, gap, style.Wrap));
 
         var minSize = Math.Min(Math.Max(style.MinSize, 1), style.Size);
         FontSize = style.Size;
-        while (!Fits(lines = Wrap(box.X, LineBreak.Syllable), box.X) && FontSize > minSize)
+        while (!Fits(_lines = Wrap(_box.X, LineBreak.Syllable), _box.X) && FontSize > minSize)
             FontSize = Math.Max(FontSize - 1, minSize);
-        if (!Fits(lines, box.X))
-            lines = Wrap(box.X, LineBreak.Letter);
+        if (!Fits(_lines, _box.X))
+            _lines = Wrap(_box.X, LineBreak.Letter);
         else if (style.Align == TextAlign.Centre && EndsInStub)
-            lines = Balance(lines);
-        Overflows = !Fits(lines, box.X);
+            _lines = Balance(_lines);
+        Overflows = !Fits(_lines, _box.X);
 
         Place(style.Align);
-        (blob, Bounds) = BuildBlob();
+        (_blob, Bounds) = BuildBlob();
         LiftedBox = FindLiftedBox();
     }
 
@@ -64,12 +64,12 @@ public sealed class TextLayout : IDisposable
     /// <summary>The lifted word, centred alone in this box at <see cref="FontSize"/>, lands in its gap.</summary>
     public SKRect LiftedBox { get; }
 
-    private bool EndsInStub => lines.Count > paragraphs.Count && lines[^1].Width * FontSize < box.X / 3;
+    private bool EndsInStub => _lines.Count > _paragraphs.Count && _lines[^1].Width * FontSize < _box.X / 3;
 
     /// <summary>The caret before a UTF-16 index, from 0 to the text's length. It has no width.</summary>
     public SKRect Caret(int index)
     {
-        var line = lines.FindLast(line => line.Start <= index) ?? lines[0];
+        var line = _lines.FindLast(line => line.Start <= index) ?? _lines[0];
         var x = line.CaretX(index);
         return Stretch(line, x, x);
     }
@@ -77,18 +77,18 @@ public sealed class TextLayout : IDisposable
     /// <summary>The nearest caret index on the first line; never one inside a cluster.</summary>
     public int IndexAt(float x)
     {
-        var line = lines[0];
+        var line = _lines[0];
         var stops = line.Clusters.Select(cluster => cluster.Start).Append(line.End);
         return stops.MinBy(index => Math.Abs(line.CaretX(index) - x));
     }
 
     public void Draw(SKCanvas canvas, SKPaint paint)
     {
-        if (blob != null)
-            canvas.DrawText(blob, 0, 0, paint);
+        if (_blob != null)
+            canvas.DrawText(_blob, 0, 0, paint);
     }
 
-    public void Dispose() => blob?.Dispose();
+    public void Dispose() => _blob?.Dispose();
 
     // Faces draw control characters as boxes. Each is swapped for one character, so that indices still hold.
     private static string WithoutControls(string text) => string.Concat(text.Select(c => c switch
@@ -99,10 +99,10 @@ public sealed class TextLayout : IDisposable
     }));
 
     private List<TextLine> Wrap(float width, LineBreak worst) =>
-        [.. paragraphs.SelectMany(paragraph => paragraph.Wrap((width + Slack) / FontSize, worst))];
+        [.. _paragraphs.SelectMany(paragraph => paragraph.Wrap((width + Slack) / FontSize, worst))];
 
     private bool Fits(List<TextLine> candidate, float width) =>
-        (LineHeight + (candidate.Count - 1) * pitch) * FontSize <= box.Y + Slack
+        (LineHeight + (candidate.Count - 1) * _pitch) * FontSize <= _box.Y + Slack
         && candidate.All(line => line.Width * FontSize <= width + Slack);
 
     // Finds the narrowest wrap with no more lines, so that a question does not end in one stranded word.
@@ -123,17 +123,17 @@ public sealed class TextLayout : IDisposable
     private void Place(TextAlign align)
     {
         var share = align switch { TextAlign.Left => 0, TextAlign.Right => 1, _ => 0.5f };
-        for (var i = 0; i < lines.Count; i++)
+        for (var i = 0; i < _lines.Count; i++)
         {
-            var middle = box.Y / 2 + (i - (lines.Count - 1) / 2f) * pitch * FontSize;
-            lines[i].Place((box.X - lines[i].Width * FontSize) * share, middle, FontSize);
+            var middle = _box.Y / 2 + (i - (_lines.Count - 1) / 2f) * _pitch * FontSize;
+            _lines[i].Place((_box.X - _lines[i].Width * FontSize) * share, middle, FontSize);
         }
     }
 
     private (SKTextBlob?, SKRect) BuildBlob()
     {
         var inked =
-            from line in lines
+            from line in _lines
             from cluster in line.Clusters
             from glyph in cluster.Glyphs
             where !cluster.Lifted && glyph.Ink.Width > 0
@@ -159,7 +159,7 @@ public sealed class TextLayout : IDisposable
 
     private SKRect FindLiftedBox()
     {
-        foreach (var line in lines)
+        foreach (var line in _lines)
         {
             var gap = line.Clusters.Where(cluster => cluster.Lifted).ToList();
             if (gap.Count > 0)

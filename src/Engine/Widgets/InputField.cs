@@ -7,6 +7,9 @@ public sealed class InputField : Control
 {
     private const int BlinkFrames = 32;
 
+    private Text _label = null!;
+    private Node _placeholder = null!;
+    private Node _caretMark = null!;
     private string _text = "";
     private int _caret;
     private long _caretMovedInFrame;
@@ -32,19 +35,13 @@ public sealed class InputField : Control
 
     public bool HasKeyboard => World.Keyboard.Focus == this;
 
-    private Text Label { get; set; } = null!;
-
-    private Node Hint { get; set; } = null!;
-
-    private Node Caret { get; set; } = null!;
-
     public override void OnPointerDown(PointerEvent e)
     {
         if (!Interactable)
             return;
         World.Keyboard.GiveTo(this);
-        var x = Label.Node.ToLocal(e.Position)?.X - Label.Node.Min.X;
-        Edit(_text, Math.Min(_text.Length, Label.Layout.IndexAt(x ?? 0)));
+        var x = _label.Node.ToLocal(e.Position)?.X - _label.Node.Min.X;
+        Edit(_text, Math.Min(_text.Length, _label.Layout.IndexAt(x ?? 0)));
     }
 
     /// <summary>Takes typed text or, when there is none, a key.</summary>
@@ -89,18 +86,18 @@ public sealed class InputField : Control
         if (!Interactable)
             World.Keyboard.Drop(this);
         var composing = HasKeyboard ? World.Keyboard.Composition : "";
-        Label.Value = _text.Insert(_caret, composing);
-        Hint.Active = Label.Value.Length == 0;
-        Caret.Active = HasKeyboard && (World.Frame - _caretMovedInFrame) / BlinkFrames % 2 == 0;
-        if (Caret.Active)
+        _label.Value = _text.Insert(_caret, composing);
+        _placeholder.Active = _label.Value.Length == 0;
+        _caretMark.Active = HasKeyboard && (World.Frame - _caretMovedInFrame) / BlinkFrames % 2 == 0;
+        if (_caretMark.Active)
         {
-            var place = Label.Layout.Caret(_caret + composing.Length);
-            Caret.Position = Label.ToScreen(place.Left, place.MidY);
+            var place = _label.Layout.Caret(_caret + composing.Length);
+            _caretMark.Position = _label.ToScreen(place.Left, place.MidY);
         }
     }
 
     protected override void Awake() =>
-        (Label, Hint, Caret) = (Node.Child("Text").Get<Text>(), Placeholder.Node, Node.Child("Caret"));
+        (_label, _placeholder, _caretMark) = (Node.Child("Text").Get<Text>(), Placeholder.Node, Node.Child("Caret"));
 
     protected override void OnDisable() => World.Keyboard.Drop(this);
 
