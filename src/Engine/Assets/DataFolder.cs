@@ -39,8 +39,6 @@ public sealed class DataFolder(string folder) : IDataFolder
 
     private sealed class ZipEntries(string file, ZipArchive zip) : IArchive
     {
-        private static readonly uint[] CrcTable = [.. Enumerable.Range(0, 256).Select(CrcOfByte)];
-
         public byte[] Read(string entry) => Checked(file, _ =>
         {
             var packed = zip.GetEntry(entry) ?? throw new InvalidDataException($"No entry {entry}.");
@@ -50,25 +48,11 @@ public sealed class DataFolder(string folder) : IDataFolder
             var bytes = unpacked.ToArray();
 
             // The zip reader takes the checksum on trust, and garbled pictures must not reach native code.
-            return Crc(bytes) == packed.Crc32 ? bytes : throw new InvalidDataException($"Bad checksum in {entry}.");
+            return Crc32.Of(bytes) == packed.Crc32
+                ? bytes
+                : throw new InvalidDataException($"Bad checksum in {entry}.");
         });
 
         public void Dispose() => zip.Dispose();
-
-        private static uint Crc(byte[] bytes)
-        {
-            var crc = uint.MaxValue;
-            foreach (var value in bytes)
-                crc = CrcTable[(byte)(crc ^ value)] ^ (crc >> 8);
-            return ~crc;
-        }
-
-        private static uint CrcOfByte(int value)
-        {
-            var crc = (uint)value;
-            for (var bit = 0; bit < 8; bit++)
-                crc = (crc >> 1) ^ (crc % 2 * 0xEDB88320);
-            return crc;
-        }
     }
 }

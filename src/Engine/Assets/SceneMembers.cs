@@ -5,9 +5,6 @@ using System.Reflection;
 
 namespace PuzzleParade.Engine;
 
-/// <summary>A field or property marked <see cref="FromSceneAttribute"/>.</summary>
-public sealed record SceneMember(MemberInfo Info, Type Type, Func<object, object?> Get, Action<object, object?> Set);
-
 /// <summary>What a scene file may set on a type, and how plain values are written.</summary>
 public static class SceneMembers
 {

@@ -1,29 +1,5 @@
 namespace PuzzleParade.Engine;
 
-public enum DeviceLanguage
-{
-    English,
-    Chinese,
-    ChineseSimplified,
-    ChineseTraditional,
-    Japanese,
-    Portuguese,
-    Spanish,
-    Russian,
-    French,
-    Arabic,
-    German,
-    Thai,
-    Other,
-}
-
-public enum DevicePlatform
-{
-    Desktop,
-    Android,
-    IOS,
-}
-
 /// <summary>All that the game asks of the machine it runs on.</summary>
 public interface IDevice
 {

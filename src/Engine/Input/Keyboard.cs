@@ -1,23 +1,5 @@
 namespace PuzzleParade.Engine;
 
-/// <summary>The keys that edit a field, and the letters that are debug keys.</summary>
-public enum Key
-{
-    Backspace,
-    Delete,
-    Left,
-    Right,
-    Home,
-    End,
-    Enter,
-    A,
-    B,
-    E,
-    O,
-    R,
-    W,
-}
-
 /// <summary>
 /// Typing goes to the field that has the keyboard, or else to the screen's hotkeys. Only while there is neither does
 /// the game see keys.

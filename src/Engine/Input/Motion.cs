@@ -1,13 +1,5 @@
 namespace PuzzleParade.Engine;
 
-public enum Tilt
-{
-    None,
-    Left,
-    Right,
-    Up,
-}
-
 /// <summary>
 /// The motion sensors. The values come from a real sensor where there is one, and from <see cref="Shake"/> and
 /// <see cref="Tilt"/>, which move the device as a hand would.

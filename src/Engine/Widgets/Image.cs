@@ -2,16 +2,6 @@ using SkiaSharp;
 
 namespace PuzzleParade.Engine;
 
-/// <summary>The edge from which a partly filled image is seen, or a clock hand's sweep from the top.</summary>
-public enum FillFrom
-{
-    Left,
-    Right,
-    Bottom,
-    Top,
-    Clockwise,
-}
-
 /// <summary>A sprite stretched over the object's rectangle and tinted; without a sprite, a rounded box.</summary>
 public class Image : Graphic
 {

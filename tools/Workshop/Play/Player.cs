@@ -1,15 +1,5 @@
 namespace PuzzleParade.Workshop;
 
-/// <summary>A move that a hand could not make, or that is not written as one.</summary>
-public sealed class MoveException(string message) : Exception(message);
-
-/// <summary>A point of the screen, and the object that it was taken from, if any.</summary>
-public readonly record struct Place(Vector2 Point, Node? Object = null)
-{
-    /// <summary>A point as a picture of the screen has it: from the top left, y down.</summary>
-    public static Place InPicture(float x, float y) => new(new Vector2(x, World.ScreenSize.Y - y));
-}
-
 /// <summary>A hand on the pointer. It takes frames to move, and meets the same hit test as a real one.</summary>
 public sealed class Player(GameRun run)
 {

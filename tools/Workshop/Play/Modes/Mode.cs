@@ -2,12 +2,6 @@ using PuzzleParade.Game;
 
 namespace PuzzleParade.Workshop;
 
-public enum Verdict
-{
-    Right,
-    Wrong,
-}
-
 /// <summary>How the scenes of one folder are reached in the real game, and how a player learns the outcome.</summary>
 public abstract class Mode
 {

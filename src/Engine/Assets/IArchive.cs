@@ -1,0 +1,6 @@
+namespace PuzzleParade.Engine;
+
+public interface IArchive : IDisposable
+{
+    byte[] Read(string entry);
+}

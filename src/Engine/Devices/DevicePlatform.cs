@@ -1,0 +1,8 @@
+namespace PuzzleParade.Engine;
+
+public enum DevicePlatform
+{
+    Desktop,
+    Android,
+    IOS,
+}

@@ -1,0 +1,9 @@
+namespace PuzzleParade.Engine;
+
+public enum Tilt
+{
+    None,
+    Left,
+    Right,
+    Up,
+}

@@ -1,0 +1,7 @@
+namespace PuzzleParade.Engine;
+
+public enum LogLevel
+{
+    Debug,
+    Error,
+}

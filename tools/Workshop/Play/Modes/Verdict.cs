@@ -1,0 +1,7 @@
+namespace PuzzleParade.Workshop;
+
+public enum Verdict
+{
+    Right,
+    Wrong,
+}
