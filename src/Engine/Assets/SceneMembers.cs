@@ -32,7 +32,7 @@ public static class SceneMembers
         if (type == typeof(Vector2))
         {
             return text.Split(',') is [var x, var y]
-                ? new Vector2(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture))
+                ? new Vector2((float)ParsePlain(typeof(float), x), (float)ParsePlain(typeof(float), y))
                 : throw new FormatException("It takes x,y.");
         }
         if ((type == typeof(float) || type == typeof(double)) && text.Contains(','))

@@ -1,6 +1,6 @@
 namespace PuzzleParade.Engine;
 
-/// <summary>The mouse or finger. Whoever runs the world reports to it at any rate; the game sees it once a frame.</summary>
+/// <summary>The mouse or finger. It may be reported to at any rate; the game sees it once a frame.</summary>
 public sealed class Pointer
 {
     private readonly Queue<(Vector2 Position, bool Down)> _changes = [];

@@ -37,7 +37,7 @@ public abstract class Component
 
     public void Hide() => Node.Hide();
 
-    /// <summary>Starts a routine, which runs to its first wait at once and ends with this object at the latest.</summary>
+    /// <summary>Starts a routine, which runs at once to its first wait. It ends with this object.</summary>
     public void Run(IEnumerable<Wait> routine) => World.Scheduler.Start(new Routine(Node, routine));
 
     internal void RunAwake()

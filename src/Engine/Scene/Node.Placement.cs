@@ -63,7 +63,7 @@ public sealed partial class Node
     /// <summary>How far a pressed control is drawn below its place. The pointer does not notice.</summary>
     internal float Sink { get; set; }
 
-    /// <summary>Seen straight on: a turn about the vertical axis narrows, one about the horizontal axis flattens.</summary>
+    /// <summary>Seen straight on: a turn about the vertical axis narrows, about the horizontal flattens.</summary>
     internal Matrix3x2 ToParent
     {
         get
@@ -74,7 +74,8 @@ public sealed partial class Node
                 var (sinX, cosX) = float.SinCosPi(Angles.X / 180);
                 var (sinY, cosY) = float.SinCosPi(Angles.Y / 180);
                 var (sinZ, cosZ) = float.SinCosPi(Angles.Z / 180);
-                matrix *= new Matrix3x2(cosZ, sinZ, -sinZ, cosZ, 0, 0) * new Matrix3x2(cosY, 0, sinX * sinY, cosX, 0, 0);
+                matrix *= new Matrix3x2(cosZ, sinZ, -sinZ, cosZ, 0, 0)
+                    * new Matrix3x2(cosY, 0, sinX * sinY, cosX, 0, 0);
             }
             matrix.Translation = LocalPosition;
             return matrix;
@@ -89,7 +90,7 @@ public sealed partial class Node
 
     public Vector2 ToScreen(Vector2 local) => Vector2.Transform(local, ScreenMatrix);
 
-    /// <summary>A point of the screen as measured from this object's pivot; none while it is shrunk to nothing.</summary>
+    /// <summary>A point of the screen as measured from the pivot; none while it is shrunk to nothing.</summary>
     public Vector2? ToLocal(Vector2 screen) =>
         Matrix3x2.Invert(ScreenMatrix, out var inverse) ? Vector2.Transform(screen, inverse) : null;
 

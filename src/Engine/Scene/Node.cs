@@ -75,7 +75,7 @@ public sealed partial class Node
 
     public void DestroyChildren() => _children.ForEach(child => child.Destroy());
 
-    /// <summary>Becomes the front-most child of another object, keeping its place, size and turn on the screen.</summary>
+    /// <summary>Becomes the front-most child of another, keeping its place, size and turn on the screen.</summary>
     public void MoveUnder(Node parent)
     {
         var (position, scale, angle) = (Position, ScreenScale, ScreenAngle);
@@ -111,7 +111,7 @@ public sealed partial class Node
             Parent._children.Insert(0, this);
     }
 
-    /// <summary>A copy of this object as it is now, named with "(Clone)", as the front-most child of a parent.</summary>
+    /// <summary>A copy of it as it is now, named with "(Clone)", as the front-most child of a parent.</summary>
     public Node Copy(Node parent) => NodeCopier.Copy(this, parent);
 
     public T Add<T>()
@@ -165,7 +165,7 @@ public sealed partial class Node
     /// <summary>This object and the active ones below it, in drawing order.</summary>
     public IEnumerable<Node> ShownTree() => Walk(static node => node is { _active: true, _doomed: false });
 
-    /// <summary>Begins a chain of animation steps, which plays by itself and ends with this object at the latest.</summary>
+    /// <summary>Begins a chain of steps, which plays by itself and ends with this object at the latest.</summary>
     public Animation Animate() => World.Scheduler.Start(new Animation(this));
 
     /// <summary>Ends the animations begun on this object, leaving it as it is.</summary>

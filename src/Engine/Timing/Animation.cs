@@ -47,7 +47,8 @@ public sealed class Animation : Job
     public Animation Then(Action action) => Add(Owner, 0, Ease.Linear, _ => _ => action());
 
     public Animation MoveTo(Vector2 position, float seconds, Ease ease = Ease.Out) =>
-        Between(node => node.Position, (node, from, t) => node.Position = Vector2.Lerp(from, position, t), seconds, ease);
+        Between(node => node.Position,
+            (node, from, t) => node.Position = Vector2.Lerp(from, position, t), seconds, ease);
 
     public Animation MoveXTo(float x, float seconds, Ease ease = Ease.Out) =>
         Between(node => node.Position.X,
@@ -92,10 +93,12 @@ public sealed class Animation : Job
     });
 
     public Animation ColorTo(Color color, float seconds, Ease ease = Ease.Out) =>
-        Between(node => Look(node).Color, (node, from, t) => Look(node).Color = Color.Lerp(from, color, t), seconds, ease);
+        Between(node => Look(node).Color,
+            (node, from, t) => Look(node).Color = Color.Lerp(from, color, t), seconds, ease);
 
     public Animation FadeTo(float alpha, float seconds, Ease ease = Ease.Out) =>
-        Between(node => Look(node).Alpha, (node, from, t) => Look(node).Alpha = float.Lerp(from, alpha, t), seconds, ease);
+        Between(node => Look(node).Alpha,
+            (node, from, t) => Look(node).Alpha = float.Lerp(from, alpha, t), seconds, ease);
 
     public Animation FillTo(float fill, float seconds, Ease ease = Ease.Out) =>
         Between(node => node.Get<Image>().Fill,

@@ -27,7 +27,7 @@ public class Image : Graphic
     [FromScene]
     public float Lip { get; init; }
 
-    /// <summary>The middle of the patch on the ground, from the top left. It is seen until the object is moved.</summary>
+    /// <summary>The middle of the patch on the ground, from the top left. Seen until the object is moved.</summary>
     [FromScene]
     public Vector2 ShadowAt { get; init; }
 

@@ -1,6 +1,6 @@
 namespace PuzzleParade.Engine;
 
-/// <summary>Lets the player drag a larger object about inside this one's rectangle. Disable it to hold it still.</summary>
+/// <summary>Lets the player drag a larger object about inside this one. Disable it to hold it still.</summary>
 public sealed class ScrollView : Component, IDragHandler
 {
     private const float GlideKept = 0.92f;

@@ -5,7 +5,8 @@ namespace PuzzleParade.Tests;
 /// <summary>What holds for every brain teaser and daily puzzle, played in the real host.</summary>
 public sealed class TeaserTests
 {
-    public static TheoryData<string> Teasers => [.. Solving.Puzzles([.. ContentMap.Scenes("brain"), .. ContentMap.Scenes("daily")])];
+    public static TheoryData<string> Teasers =>
+        [.. Solving.Puzzles([.. ContentMap.Scenes("brain"), .. ContentMap.Scenes("daily")])];
 
     [Theory]
     [MemberData(nameof(Teasers))]

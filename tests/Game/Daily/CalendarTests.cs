@@ -39,7 +39,8 @@ public sealed class CalendarTests
         var run = OpenCalendar().Play($"tap PreviousMonth x{monthsBack}; tap Cell41");
 
         Assert.Equal(month, run.TextOf("Date"));
-        Assert.Equal(looks, string.Concat(run.World.Root.FindAll<DayItem>().Select(cell => "-NCncf"[(int)cell.dayStatus])));
+        var cells = run.World.Root.FindAll<DayItem>();
+        Assert.Equal(looks, string.Concat(cells.Select(cell => "-NCncf"[(int)cell.dayStatus])));
     }
 
     [Fact]
@@ -80,7 +81,8 @@ public sealed class CalendarTests
     public void TheRotationHoldsEveryDailyPuzzleOnceAndKeepsLikeOnesApart()
     {
         var puzzles = DailyRotation.Puzzles.ToList();
-        var families = Directory.GetFiles(Path.Combine(Repository.Root, "src", "Game"), "*Stage*.cs", SearchOption.AllDirectories)
+        var sources = Path.Combine(Repository.Root, "src", "Game");
+        var families = Directory.GetFiles(sources, "*Stage*.cs", SearchOption.AllDirectories)
             .ToDictionary(file => Path.GetFileNameWithoutExtension(file), file => Directory.GetParent(file)!.Name);
 
         Assert.Equal(Solving.Puzzles(ContentMap.Scenes("daily")).Select(Path.GetFileName).Order(), puzzles.Order());
@@ -92,7 +94,8 @@ public sealed class CalendarTests
         }
     }
 
-    private static IEnumerable<string> Trophies(GameRun run) => run.Find("Rows").FindAll<Text>().Select(row => row.Value);
+    private static IEnumerable<string> Trophies(GameRun run) =>
+        run.Find("Rows").FindAll<Text>().Select(row => row.Value);
 
     private GameRun OpenCalendar() =>
         GameRun.Launch(new HeadlessDevice { Store = _store }).ShowMenu().Play("tap ChallengeTab; wait 1");

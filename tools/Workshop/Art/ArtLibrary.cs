@@ -54,7 +54,8 @@ public static class ArtLibrary
             throw new ContentException(svg, "'viewBox' takes four numbers");
         }
         var shapes = new Sketchbook().Draw(svg.Elements());
-        shapes.Add(svg.Attributes().Where(inherited => inherited.Name.LocalName is not ("viewBox" or "width" or "height")));
+        shapes.Add(svg.Attributes()
+            .Where(inherited => inherited.Name.LocalName is not ("viewBox" or "width" or "height")));
         return new Artwork(shapes, SKRect.Create(x, y, width, height));
     }
 

@@ -13,9 +13,11 @@ public sealed partial class Sketchbook
     /// <summary>The attributes that choose a picture and alter it.</summary>
     public static readonly string[] PictureAttributes = ["art", "recolor", "without", "only", "flip"];
 
-    private static readonly HashSet<string> Painted = ["path", "rect", "circle", "ellipse", "line", "polygon", "polyline", "use"];
+    private static readonly HashSet<string> Painted =
+        ["path", "rect", "circle", "ellipse", "line", "polygon", "polyline", "use"];
 
-    private static readonly HashSet<string> Unpainted = ["defs", "linearGradient", "radialGradient", "clipPath", "mask", "pattern"];
+    private static readonly HashSet<string> Unpainted =
+        ["defs", "linearGradient", "radialGradient", "clipPath", "mask", "pattern"];
 
     private readonly Dictionary<string, Artwork> _own = [];
 
@@ -141,7 +143,8 @@ public sealed partial class Sketchbook
             ShortHex().Replace(Palette.Resolve(colour).ToLowerInvariant(), "#$1$1$2$2$3$3");
     }
 
-    private static bool IsColour(XAttribute attribute) => attribute.Name.LocalName is "fill" or "stroke" or "stop-color";
+    private static bool IsColour(XAttribute attribute) =>
+        attribute.Name.LocalName is "fill" or "stroke" or "stop-color";
 
     [GeneratedRegex("^#(.)(.)(.)$")]
     private static partial Regex ShortHex();

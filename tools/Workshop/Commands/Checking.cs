@@ -60,7 +60,7 @@ public static partial class Checking
 
     private static IEnumerable<string> TextProblems(Node root, string field)
     {
-        foreach (var text in root.Tree().Select(node => node.TryGet<Text>()).OfType<Text>().Where(text => !text.Node.IsGone))
+        foreach (var text in root.Tree().Where(node => !node.IsGone).SelectMany(node => node.Components.OfType<Text>()))
         {
             // A text that has not been shown yet still holds its key.
             if (text.Node.TryGet<LocalizedText>() != null && !text.Node.IsShown

@@ -62,7 +62,8 @@ public static class Looking
     public static int Art(string[] names, string file, bool shapes)
     {
         var sketchbook = new Sketchbook();
-        ContactSheet.Save(file, columns: 8, [.. names.SelectMany(name => shapes ? Shapes(name) : [(name, Paint(Pic(name)))])]);
+        ContactSheet.Save(file, columns: 8,
+            [.. names.SelectMany(name => shapes ? Shapes(name) : [(name, Paint(Pic(name)))])]);
         return 0;
 
         IEnumerable<(string, SKBitmap)> Shapes(string name) =>

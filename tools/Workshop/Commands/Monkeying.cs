@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace PuzzleParade.Workshop;
 
-/// <summary>Sets a <see cref="Monkey"/> on the whole game, in episodes that can each be replayed by their seed.</summary>
+/// <summary>Sets a <see cref="Monkey"/> on the whole game, in episodes that each replay by their seed.</summary>
 public sealed class Monkeying
 {
     private const int EpisodeSteps = 2000;

@@ -12,7 +12,7 @@ public static partial class ContentMap
 
     public static string FileOf(string scene) => Path.Combine(Repository.Content, scene + ".xml");
 
-    /// <summary>The scenes in a folder, the one scene of that name, or all; in the order a person would count them.</summary>
+    /// <summary>The scenes in a folder, the one scene of that name, or all; in the order of their numbers.</summary>
     public static List<string> Scenes(string? folderOrScene = null) =>
     [
         .. SceneFolders
@@ -34,7 +34,7 @@ public static partial class ContentMap
         foreach (var file in SpriteFolders.SelectMany(folder => Files(folder, "*.svg")))
             resources[NameOf(file)] = () => SpriteBytes(file);
         foreach (var sound in Sounds.Names)
-            resources[AssetLibrary.SoundFolder + sound] = () => [.. MemoryMarshal.AsBytes(Sounds.Synthesise(sound).AsSpan())];
+            resources[AssetLibrary.SoundFolder + sound] = () => SoundBytes(sound);
         return archives;
 
         static Func<byte[]> Compiling(string scene) => () => TemplateFormat.Write(SceneFile.Load(scene).Compile());
@@ -50,6 +50,8 @@ public static partial class ContentMap
         "pair" => $"/cartoon_{NumberOf(scene)}.ab",
         var folder => $"/{folder}.ab",
     };
+
+    private static byte[] SoundBytes(string sound) => [.. MemoryMarshal.AsBytes(Sounds.Synthesise(sound).AsSpan())];
 
     private static byte[] SpriteBytes(string file)
     {

@@ -19,7 +19,8 @@ public static class Packer
             var entries = archive.Value.AsParallel().AsOrdered().Select(entry => (entry.Key, Make(entry.Value)));
             Write(Path.Join(folder, archive.Key), Zip([.. entries]));
         });
-        foreach (var stale in Directory.GetFiles(folder, "*.ab").Where(file => !archives.ContainsKey("/" + Path.GetFileName(file))))
+        var present = Directory.GetFiles(folder, "*.ab");
+        foreach (var stale in present.Where(file => !archives.ContainsKey("/" + Path.GetFileName(file))))
             File.Delete(stale);
 
         // The numbers keep the faces in their order of preference.

@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace PuzzleParade.Workshop;
 
-/// <summary>The game without a window, on a clock that is stepped by hand. An exception in a handler ends the run.</summary>
+/// <summary>The game without a window, stepped by hand. An exception in a handler ends the run.</summary>
 public sealed class GameRun
 {
     private Exception? _fault;

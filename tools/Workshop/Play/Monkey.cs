@@ -1,9 +1,10 @@
 namespace PuzzleParade.Workshop;
 
-/// <summary>A player who does anything at all. Each step is one gesture; a press may be left down for the next.</summary>
+/// <summary>A player who does anything. Each step is one gesture; a press may be left down for the next.</summary>
 public sealed class Monkey(GameRun run, Random random)
 {
-    private static readonly string[] Typings = ["0", "7", "42", "-1", "99999999999", " ", "Boss", "é", "一个", "مرحبا", "ที่", "🙂", "\n"];
+    private static readonly string[] Typings =
+        ["0", "7", "42", "-1", "99999999999", " ", "Boss", "é", "一个", "مرحبا", "ที่", "🙂", "\n"];
 
     private Player Player => run.Player;
 
@@ -84,5 +85,6 @@ public sealed class Monkey(GameRun run, Random random)
         return new Place(random.Pick(inPuzzle.Count > 0 && random.Next(10) > 0 ? inPuzzle : targets).Centre);
     }
 
-    private Vector2 Anywhere() => new Vector2(random.Between(-0.1f, 1.1f), random.Between(-0.1f, 1.1f)) * World.ScreenSize;
+    private Vector2 Anywhere() =>
+        new Vector2(random.Between(-0.1f, 1.1f), random.Between(-0.1f, 1.1f)) * World.ScreenSize;
 }

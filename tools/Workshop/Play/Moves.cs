@@ -22,7 +22,7 @@ public static partial class Moves
 
     public static void Play(Player player, string moves)
     {
-        foreach (var move in moves.Split([';', '\n'], StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        foreach (var move in moves.Split([';', '\n'], StringSplitOptions.TrimEntries).Where(move => move != ""))
         {
             try
             {

@@ -71,7 +71,8 @@ public sealed class Player(GameRun run)
     public void Move(Vector2 goal, float? seconds = null)
     {
         var start = Pointer.Position;
-        var frames = (int)MathF.Ceiling(seconds * World.FramesPerSecond ?? Vector2.Distance(start, goal) / PixelsPerFrame);
+        var easyFrames = Vector2.Distance(start, goal) / PixelsPerFrame;
+        var frames = (int)MathF.Ceiling(seconds * World.FramesPerSecond ?? easyFrames);
         Trace(Enumerable.Range(1, frames).Select(frame => Vector2.Lerp(start, goal, (float)frame / frames)));
     }
 
@@ -85,7 +86,7 @@ public sealed class Player(GameRun run)
         }
     }
 
-    /// <summary>Moves to a place. Bound for an object, it is the held piece that is brought there, as the eye would.</summary>
+    /// <summary>Moves to a place. Bound for an object, it brings the held piece there, as the eye would.</summary>
     public void Carry(Place goal, float? seconds = null)
     {
         Move(goal.Point + Slip, seconds);
@@ -104,7 +105,8 @@ public sealed class Player(GameRun run)
     {
         Press(place);
         Trace(Enumerable.Range(0, (int)(seconds * World.FramesPerSecond))
-            .Select(frame => place.Point + RubReach * new Vector2(MathF.Sin(frame * 0.5f), MathF.Sin(frame * 0.25f) / 2)));
+            .Select(frame => new Vector2(MathF.Sin(frame * 0.5f), MathF.Sin(frame * 0.25f) / 2))
+            .Select(swing => place.Point + RubReach * swing));
         Release();
     }
 

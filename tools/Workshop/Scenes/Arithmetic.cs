@@ -48,8 +48,11 @@ public sealed partial class Arithmetic(string text, Func<string, string> variabl
             throw new FormatException();
         if (token == "-")
             return -Term();
-        if (token == "given" && _tokens.Count >= 3 && (_tokens.Dequeue(), _tokens.Dequeue(), _tokens.Dequeue()) is ("(", var name, ")"))
+        if (token == "given" && _tokens.Count >= 3
+            && (_tokens.Dequeue(), _tokens.Dequeue(), _tokens.Dequeue()) is ("(", var name, ")"))
+        {
             return variable(name) == "" ? 0 : 1;
+        }
         if (token != "(")
         {
             var number = char.IsLetter(token[0]) ? variable(token) : token;

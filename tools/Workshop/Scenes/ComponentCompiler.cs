@@ -52,7 +52,11 @@ public sealed partial class ComponentCompiler(List<SceneObject> objects, Sketchb
         if (type == typeof(Sprite))
             return [Keep(sketchbook.Find(text, where).ToSprite(text))];
         if (type == typeof(AudioClip))
-            return Sounds.Names.Contains(text) ? [text] : throw new ContentException(where, $"there is no sound '{text}'");
+        {
+            return Sounds.Names.Contains(text)
+                ? [text]
+                : throw new ContentException(where, $"there is no sound '{text}'");
+        }
         if (type == typeof(Node) || type.IsAssignableTo(typeof(Component)))
         {
             return Find(text, where, owner).Select(found =>

@@ -6,7 +6,7 @@ using Variables = System.Collections.Immutable.ImmutableDictionary<string, strin
 
 namespace PuzzleParade.Workshop;
 
-/// <summary>Writes out a scene's kit pieces and repeats, so that only plain objects, shapes and components remain.</summary>
+/// <summary>Writes out a scene's kit pieces and repeats, leaving plain objects, shapes and components.</summary>
 public static partial class Kit
 {
     private const string MustBeGiven = "?";
@@ -101,7 +101,8 @@ public static partial class Kit
         });
 
         string Variable(string name) =>
-            variables.GetValueOrDefault(name) ?? throw new ContentException(where, $"there is no variable '{name}' here");
+            variables.GetValueOrDefault(name)
+            ?? throw new ContentException(where, $"there is no variable '{name}' here");
     }
 
     [GeneratedRegex(@"\{([^{}]+)\}")]

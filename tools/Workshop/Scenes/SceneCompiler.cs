@@ -113,7 +113,8 @@ public sealed class SceneCompiler
     }
 
     /// <summary>The object's own box, where its middle lies in the parent's, its picture and its shadow.</summary>
-    private (SKRect Box, Vector2 Centre, Artwork? Art, SKRect? Shadow) Place(XElement element, SKRect outer, bool ownsShapes)
+    private (SKRect Box, Vector2 Centre, Artwork? Art, SKRect? Shadow) Place(
+        XElement element, SKRect outer, bool ownsShapes)
     {
         var rect = element.Rect("rect");
         var at = element.Pair("at");

@@ -33,7 +33,8 @@ public static class Translations
         try
         {
             Dictionary<string, Dictionary<string, string>> rows = [];
-            foreach (var row in JsonSerializer.Deserialize<Dictionary<string, string>[]>(System.IO.File.ReadAllText(File))!)
+            var json = System.IO.File.ReadAllText(File);
+            foreach (var row in JsonSerializer.Deserialize<Dictionary<string, string>[]>(json)!)
             {
                 if (!rows.TryAdd(row["key"], row))
                     throw new ContentException(File, $"the key '{row["key"]}' has two rows");

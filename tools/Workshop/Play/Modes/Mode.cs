@@ -23,7 +23,7 @@ public abstract class Mode
     /// <summary>The game, launched on that device and brought to the scene.</summary>
     public abstract GameRun Open(string scene, HeadlessDevice device, int seed);
 
-    /// <summary>Has the open screen load the scene afresh, the way it loads a next level. False if it has no levels.</summary>
+    /// <summary>Has the open screen load the scene afresh, as it loads a next level. False if it has none.</summary>
     public virtual bool Reload(string scene, GameRun run) => false;
 
     /// <summary>Verdicts are told by ear, so the game needs no hook for them.</summary>
