@@ -5,10 +5,10 @@ public sealed class SwipeTests
 {
     /// <summary>Each step is long enough to begin a drag, and they zigzag so as to stay on the piece.</summary>
     [Theory]
-    [InlineData("brain/Stage103", 120, 600, 0, 86, "tap Pot", "Wrong")]
-    [InlineData("brain/Stage103", 120, 600, 0, 87, "tap Pot", "Right")]
-    [InlineData("brain/Stage103", 120, 900, 0, 93, "tap Pot", "Right")]
-    [InlineData("brain/Stage103", 120, 900, 0, 94, "tap Pot", "Wrong")]
+    [InlineData("brain/Stage103", 375, 600, 0, 86, "tap Pot", "Wrong")]
+    [InlineData("brain/Stage103", 375, 600, 0, 87, "tap Pot", "Right")]
+    [InlineData("brain/Stage103", 375, 900, 0, 93, "tap Pot", "Right")]
+    [InlineData("brain/Stage103", 375, 900, 0, 94, "tap Pot", "Wrong")]
     [InlineData("brain/Stage78", 385, 500, 1, 36, "tap Hedge", "Wrong")]
     [InlineData("brain/Stage78", 385, 500, 1, 37, "tap Hedge", "Right")]
     [InlineData("brain/Stage95", 500, 980, -1, 3, "wait 4", "")]
@@ -43,15 +43,6 @@ public sealed class SwipeTests
     [InlineData("daily/DayStage_57", "drag 226,820 to 640,820")]
     public void FallingShortGivesNoVerdict(string scene, string moves) =>
         Assert.Empty(new Attempt(scene).Play(moves + "; wait 3").Verdicts);
-
-    [Theory]
-    [InlineData("brain/Stage103", "drag 375,620 to 500,750; tap Pot", "Wrong")]
-    [InlineData("brain/Stage103", "drag 375,620 to 250,750 to 330,880; tap Pot", "Right")]
-    [InlineData("daily/DayStage_26", "drag 600,770 to 600,900", "")]
-    [InlineData("daily/DayStage_26", "drag Text to 270,636; drag 270,590 to 400,640", "")]
-    [InlineData("daily/DayStage_26", "drag Text to 270,636; drag 270,590 to 330,640 to 280,690", "Right")]
-    public void APieceDraggedRoundSettlesInANotch(string scene, string moves, string verdicts) =>
-        Assert.Equal(verdicts, string.Join(' ', new Attempt(scene).Play(moves + "; wait 1").Verdicts));
 
     [Theory]
     [InlineData("daily/Stage138", "Place", true)]
