@@ -79,7 +79,7 @@ internal sealed class DisplayList
         // Last first: an effect added to an object lies behind the object's own picture.
         for (var i = node.Components.Count - 1; i >= 0; i--)
         {
-            if (node.Components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic)
+            if (node.Components[i] is Graphic { Enabled: true } graphic)
                 Add(graphic, matrix, visible, clip);
         }
         if (node.ClipRadius is { } radius)
@@ -95,12 +95,15 @@ internal sealed class DisplayList
 
     private void Add(Graphic graphic, SKMatrix matrix, SKRect visible, int clip)
     {
-        var bounds = SKRect.Intersect(visible, SKRect.Inflate(matrix.MapRect(graphic.Bounds), 2, 2));
-        if (bounds.IsEmpty)
-            return;
+        // Noted for the unseen too: what fades in as it shrinks must not be kept as pixels at its first, huge size.
         var pixels = graphic.Node.Size * new Vector2(matrix.ScaleX, matrix.ScaleY);
         var steady = (graphic.ListedSize ?? pixels) == pixels;
         graphic.ListedSize = pixels;
+        if (graphic.Alpha <= 0)
+            return;
+        var bounds = SKRect.Intersect(visible, SKRect.Inflate(matrix.MapRect(graphic.Bounds), 2, 2));
+        if (bounds.IsEmpty)
+            return;
         Items.Add(new Item(
             graphic, graphic.Version, graphic.Color, matrix, graphic.Node.Size, bounds, steady, clip, ShapeOf(clip)));
     }

@@ -17,6 +17,7 @@ public sealed class Stage45 : StageBase
     private int index;
     private int actualIndex;
     private float _currentTime;
+    private int? _secondsShown;
     private bool _isShow = true;
 
     protected override void Start()
@@ -35,7 +36,9 @@ public sealed class Stage45 : StageBase
             _isShow = false;
             TweenTimer(0.2f, TimeUp);
         }
-        timeText.Value = $"{(int)(_delayTime - _currentTime)}";
+        var left = (int)(_delayTime - _currentTime);
+        if (left != _secondsShown)
+            (_secondsShown, timeText.Value) = (left, $"{left}");
     }
 
     private void Count()
