@@ -86,7 +86,7 @@ public sealed class Mixer
                 return;
 
             _music?.AddTo(output, MusicMuted);
-            for (int i = _effects.Count - 1; i >= 0; i--)
+            for (var i = _effects.Count - 1; i >= 0; i--)
             {
                 _effects[i].AddTo(output);
                 if (_effects[i].Finished)

@@ -10,8 +10,8 @@ internal sealed class Voice(short[] samples, float volume, bool loops)
     /// <summary>Adds the next stretch of the clip to <paramref name="mix"/>. Muted, it only moves on.</summary>
     public void AddTo(Span<float> mix, bool muted = false)
     {
-        float gain = muted ? 0 : volume / -short.MinValue;
-        for (int i = 0; i < mix.Length && !Finished; i++)
+        var gain = muted ? 0 : volume / -short.MinValue;
+        for (var i = 0; i < mix.Length && !Finished; i++)
         {
             mix[i] += samples[_position++] * gain;
             if (loops && Finished)

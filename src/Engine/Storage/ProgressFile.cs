@@ -22,13 +22,13 @@ internal sealed class ProgressFile(string folder, LogSink log)
             if (Read(_path) is { } intact)
                 return intact;
 
-            bool hasSpare = File.Exists(_sparePath);
+            var hasSpare = File.Exists(_sparePath);
             values = hasSpare ? Read(_sparePath) : null;
-            string keptAs = SetAside(_path);
+            var keptAs = SetAside(_path);
             if (hasSpare && values is null)
                 SetAside(_sparePath);
 
-            string outcome = values is null ? "There is no good copy to go on from" : "The last good copy is used";
+            var outcome = values is null ? "There is no good copy to go on from" : "The last good copy is used";
             log(LogLevel.Error, $"{_path} is damaged and was set aside as {keptAs}. {outcome}.");
             Save(values ?? []);
         }
@@ -47,7 +47,7 @@ internal sealed class ProgressFile(string folder, LogSink log)
             return;
         try
         {
-            byte[] json = ProgressJson.Write(values);
+            var json = ProgressJson.Write(values);
             Directory.CreateDirectory(folder);
             Replace(_path, json);
             Replace(_sparePath, json);
@@ -66,7 +66,7 @@ internal sealed class ProgressFile(string folder, LogSink log)
 
     private static void Replace(string path, byte[] content)
     {
-        string draft = path + ".tmp";
+        var draft = path + ".tmp";
         using (FileStream file = File.Create(draft))
         {
             file.Write(content);
@@ -79,7 +79,7 @@ internal sealed class ProgressFile(string folder, LogSink log)
     /// <summary>Copies rather than moves: after a kill, a missing file would be taken for a fresh start.</summary>
     private static string SetAside(string path)
     {
-        string unused = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(IsUnused);
+        var unused = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(IsUnused);
         File.Copy(path, unused);
         return Path.GetFileName(unused);
 

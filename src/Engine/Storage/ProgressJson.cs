@@ -29,7 +29,7 @@ internal static class ProgressJson
         using (var writer = new Utf8JsonWriter(json, new JsonWriterOptions { Indented = true }))
         {
             writer.WriteStartObject();
-            foreach ((string key, object value) in values)
+            foreach ((var key, var value) in values)
             {
                 writer.WritePropertyName(key);
                 WriteValue(writer, value);
@@ -41,7 +41,7 @@ internal static class ProgressJson
 
     private static object ReadValue(JsonElement value) => value.ValueKind switch
     {
-        JsonValueKind.Number when value.TryGetInt32(out int number) => number,
+        JsonValueKind.Number when value.TryGetInt32(out var number) => number,
         JsonValueKind.String => value.GetString()!,
         _ => new Foreign(value.GetRawText()),
     };

@@ -36,14 +36,14 @@ internal sealed class Instrument(double attack, double release, (double Ratio, d
     public float[] Play(Pitch pitch, double seconds)
     {
         var wave = new float[Waves.Samples(seconds + release)];
-        foreach ((double ratio, double level, double decay) in partials)
+        foreach ((var ratio, var level, var decay) in partials)
         {
             // A dying sine follows from its last two values, which is far cheaper than a sine for every sample.
-            double angle = Math.Tau * pitch.Hertz * ratio / AudioClip.SampleRate;
-            double damping = Math.Exp(-1 / (decay * AudioClip.SampleRate));
+            var angle = Math.Tau * pitch.Hertz * ratio / AudioClip.SampleRate;
+            var damping = Math.Exp(-1 / (decay * AudioClip.SampleRate));
             double a = 2 * damping * Math.Cos(angle), b = damping * damping;
             double previous = 0, current = level * damping * Math.Sin(angle);
-            for (int i = 1; i < wave.Length; i++)
+            for (var i = 1; i < wave.Length; i++)
             {
                 wave[i] += (float)current;
                 (previous, current) = (current, a * current - b * previous);

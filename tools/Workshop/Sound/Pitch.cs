@@ -8,8 +8,8 @@ internal readonly record struct Pitch(int Semitones)
     /// <summary>Reads a name such as "C4" (middle C) or "Bb5" (B flat, an octave up).</summary>
     public static Pitch Parse(string name)
     {
-        int aboveC = "C.D.EF.G.A.B".IndexOf(name[0]) - (name[1] == 'b' ? 1 : 0);
-        int octave = name[^1] - '0';
+        var aboveC = "C.D.EF.G.A.B".IndexOf(name[0]) - (name[1] == 'b' ? 1 : 0);
+        var octave = name[^1] - '0';
         return new Pitch(12 * (octave - 4) + aboveC - 9);
     }
 }

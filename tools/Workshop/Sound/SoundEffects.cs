@@ -40,10 +40,10 @@ internal static class SoundEffects
         const double Seconds = 1.5;
         var random = new Random(2);
         var tape = new Tape();
-        for (int person = 0; person < 9; person++)
+        for (var person = 0; person < 9; person++)
         {
             double hertz = 900 + 170 * person, pace = 0.15 + 0.07 * random.NextDouble();
-            for (double at = 0.02 * person; at < Seconds; at += pace + 0.03 * random.NextDouble())
+            for (var at = 0.02 * person; at < Seconds; at += pace + 0.03 * random.NextDouble())
                 tape.Add(at, Waves.Noise(hertz, 0.001, 0.035, random), 1 - Math.Pow(at / Seconds, 2));
         }
         return tape.Add(0.2, Waves.Glide(1300, 2300, 0.2), 0.16)

@@ -12,9 +12,9 @@ internal sealed class Tape(double tempo = 60)
 
     public Tape Add(double beat, float[] wave, double level = 1)
     {
-        int start = Waves.Samples(Seconds(beat));
+        var start = Waves.Samples(Seconds(beat));
         Extend(start + wave.Length);
-        for (int i = 0; i < wave.Length; i++)
+        for (var i = 0; i < wave.Length; i++)
             _samples[start + i] += (float)(wave[i] * level);
         return this;
     }
@@ -25,11 +25,11 @@ internal sealed class Tape(double tempo = 60)
     /// </summary>
     public Tape Play(Instrument instrument, string line, double level = 1, double beat = 0)
     {
-        foreach (string step in line.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries))
+        foreach (var step in line.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries))
         {
-            string[] parts = step.Split(':');
-            double beats = parts.Length > 1 ? double.Parse(parts[1], CultureInfo.InvariantCulture) : 1;
-            foreach (string name in parts[0].Split('+').Where(name => name != "-"))
+            var parts = step.Split(':');
+            var beats = parts.Length > 1 ? double.Parse(parts[1], CultureInfo.InvariantCulture) : 1;
+            foreach (var name in parts[0].Split('+').Where(name => name != "-"))
                 Add(beat, Note(instrument, Pitch.Parse(name), beats), level);
             beat += beats;
         }
@@ -40,13 +40,13 @@ internal sealed class Tape(double tempo = 60)
     public Tape Reverberate(float level, double tailSeconds)
     {
         Extend(_length + Waves.Samples(tailSeconds));
-        float[] dry = _samples[.._length];
-        foreach (int spacing in (int[])[1327, 1657, 2063, 2593])
+        var dry = _samples[.._length];
+        foreach (var spacing in (int[])[1327, 1657, 2063, 2593])
         {
-            float feedback = (float)Math.Pow(0.001, spacing / (tailSeconds * AudioClip.SampleRate));
+            var feedback = (float)Math.Pow(0.001, spacing / (tailSeconds * AudioClip.SampleRate));
             var echo = new float[spacing];
             float dulled = 0;
-            for (int i = 0; i < dry.Length; i++)
+            for (var i = 0; i < dry.Length; i++)
             {
                 dulled += 0.4f * (echo[i % spacing] - dulled);
                 echo[i % spacing] = dry[i] + dulled * feedback;
@@ -59,7 +59,7 @@ internal sealed class Tape(double tempo = 60)
     /// <summary>The recording as an effect whose loudest sample is <paramref name="peak"/> of full scale.</summary>
     public short[] ToEffect(double peak)
     {
-        short[] samples = Quantise(_samples[.._length], peak);
+        var samples = Quantise(_samples[.._length], peak);
         return samples[..(Array.FindLastIndex(samples, sample => sample != 0) + 1)];
     }
 
@@ -67,14 +67,14 @@ internal sealed class Tape(double tempo = 60)
     public short[] ToLoop(double beats, double peak)
     {
         var loop = new float[Waves.Samples(Seconds(beats))];
-        for (int i = 0; i < _length; i++)
+        for (var i = 0; i < _length; i++)
             loop[i % loop.Length] += _samples[i];
         return Quantise(loop, peak);
     }
 
     private static short[] Quantise(float[] wave, double peak)
     {
-        double gain = peak * short.MaxValue / Math.Max(wave.Max(), -wave.Min());
+        var gain = peak * short.MaxValue / Math.Max(wave.Max(), -wave.Min());
         return Array.ConvertAll(wave, sample => (short)Math.Round(sample * gain));
     }
 
@@ -82,7 +82,7 @@ internal sealed class Tape(double tempo = 60)
 
     private float[] Note(Instrument instrument, Pitch pitch, double beats)
     {
-        if (!_notes.TryGetValue((instrument, pitch, beats), out float[]? wave))
+        if (!_notes.TryGetValue((instrument, pitch, beats), out var wave))
             _notes[(instrument, pitch, beats)] = wave = instrument.Play(pitch, Seconds(beats));
         return wave;
     }

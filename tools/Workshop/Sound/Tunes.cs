@@ -23,9 +23,9 @@ internal static class Tunes
             "F Am Bb F Gm Dm Bb C F Am Bb F Gm C F F Dm Am Bb F Gm Dm G C F Am Bb F Gm C F C");
 
         Tape tape = new Tape(tempo: 126).Play(Instrument.MusicBox, Melody);
-        foreach ((int bar, Chord chord) in chords.Index())
+        foreach ((var bar, Chord chord) in chords.Index())
         {
-            int beat = bar * BeatsPerBar;
+            var beat = bar * BeatsPerBar;
             tape.Play(Instrument.Bass, $"{chord.Root}:2.5", 0.6, beat)
                 .Play(Instrument.Keys, $"- {chord.Triad}:0.5 -:0.5 {chord.Triad}:0.5", 0.17, beat)
                 .Play(Instrument.Pad, $"{chord.Triad}:2.5", 0.06, beat);
@@ -51,19 +51,19 @@ internal static class Tunes
             G5 D5:0.5 B4:0.5 D5 G4 | B4:0.5 -:0.5 D5:0.5 -:2.5
             """;
         Chord[] chords = Chord.Progression("C Am F G C Am G C F G Em Am Dm F G G");
-        int beats = chords.Length * BeatsPerBar;
+        var beats = chords.Length * BeatsPerBar;
 
         Tape tape = new Tape(tempo: 120).Play(Instrument.Pluck, Melody);
-        foreach ((int bar, (string root, string fifth, string triad)) in chords.Index())
+        foreach ((var bar, (var root, var fifth, var triad)) in chords.Index())
         {
-            int beat = bar * BeatsPerBar;
+            var beat = bar * BeatsPerBar;
             tape.Play(Instrument.Bass, $"{root}:0.75 -:0.75 {root}:0.25 -:0.25 {fifth}:0.75", 0.7, beat)
                 .Play(Instrument.Keys, $"- {triad}:0.25 -:1.25 {triad}:0.25 -:0.25 {triad}:0.25", 0.22, beat);
         }
         tape.Reverberate(0.07f, 1);
 
         var random = new Random(1);
-        for (int beat = 0; beat < beats; beat++)
+        for (var beat = 0; beat < beats; beat++)
         {
             tape.Add(beat, Waves.Noise(5000, 0.008, 0.04, random), 0.08)
                 .Add(beat + 0.5, Waves.Noise(5000, 0.008, 0.07, random), 0.16);

@@ -10,9 +10,9 @@ internal static class Waves
     {
         var wave = new float[Samples(seconds)];
         double phase = 0;
-        for (int i = 0; i < wave.Length; i++)
+        for (var i = 0; i < wave.Length; i++)
         {
-            double hertz = fromHertz * Math.Pow(toHertz / fromHertz, (double)i / wave.Length);
+            var hertz = fromHertz * Math.Pow(toHertz / fromHertz, (double)i / wave.Length);
             phase += Math.Tau * hertz / AudioClip.SampleRate;
             wave[i] = (float)Math.Sin(phase);
         }
@@ -24,9 +24,9 @@ internal static class Waves
     {
         const double Damping = 0.8;
         var wave = new float[Samples(attack + release)];
-        double tuning = 2 * Math.Sin(Math.PI * hertz / AudioClip.SampleRate);
+        var tuning = 2 * Math.Sin(Math.PI * hertz / AudioClip.SampleRate);
         double low = 0, band = 0, smoothed = 0;
-        for (int i = 0; i < wave.Length; i++)
+        for (var i = 0; i < wave.Length; i++)
         {
             // A band-pass filter, and after it a low-pass that takes off the hiss.
             low += tuning * band;
@@ -41,9 +41,9 @@ internal static class Waves
     public static float[] Fade(float[] wave, double attack, double release)
     {
         int rise = Math.Min(Samples(attack), wave.Length), fall = Math.Min(Samples(release), wave.Length);
-        for (int i = 0; i < rise; i++)
+        for (var i = 0; i < rise; i++)
             wave[i] *= (float)i / rise;
-        for (int i = 0; i < fall; i++)
+        for (var i = 0; i < fall; i++)
             wave[^(i + 1)] *= (float)i * i / fall / fall;
         return wave;
     }

@@ -39,7 +39,7 @@ public sealed partial class LocalAds : IAdNetwork
     /// </summary>
     public void Pump()
     {
-        for (int waiting = _events.Count; waiting > 0; waiting--)
+        for (var waiting = _events.Count; waiting > 0; waiting--)
             _events.Dequeue()();
     }
 
