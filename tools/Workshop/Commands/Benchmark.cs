@@ -28,7 +28,8 @@ public sealed class Benchmark(IDataFolder data, int width, int height)
             new Benchmark(data, 1080, 1920).Measure(scenes);
             var small = new Benchmark(data, 540, 960);
             small.Measure(scenes);
-            Console.WriteLine($"frame_p99_ms={Percentile(small._frames, 99):0.00} load_p99_ms={Percentile(small._loads, 99):0.00}");
+            var (frame, load) = (Percentile(small._frames, 99), Percentile(small._loads, 99));
+            Console.WriteLine($"frame_p99_ms={frame:0.00} load_p99_ms={load:0.00}");
             return 0;
         }
         finally
@@ -53,10 +54,12 @@ public sealed class Benchmark(IDataFolder data, int width, int height)
 
         static void Report(string what, List<(double Value, string Scene)> samples)
         {
-            var worst = samples.GroupBy(sample => sample.Scene).Select(scene => (scene.Key, Most: scene.Max(s => s.Value)))
-                .Where(scene => scene.Most > 0).OrderByDescending(scene => scene.Most).Take(4);
+            var worst = samples.GroupBy(sample => sample.Scene)
+                .Select(scene => (scene.Key, Most: scene.Max(sample => sample.Value)))
+                .Where(scene => scene.Most > 0).OrderByDescending(scene => scene.Most).Take(4)
+                .Select(scene => $"{scene.Key} {scene.Most:0.0}");
             Console.WriteLine($"  {what}: {samples.Count} samples, median {Percentile(samples, 50):0.00}, "
-                + $"p99 {Percentile(samples, 99):0.00}; worst {string.Join(", ", worst.Select(s => $"{s.Key} {s.Most:0.0}"))}");
+                + $"p99 {Percentile(samples, 99):0.00}; worst {string.Join(", ", worst)}");
         }
     }
 
@@ -68,12 +71,12 @@ public sealed class Benchmark(IDataFolder data, int width, int height)
         Draw();
 
         // The screen has been seen, as it has when a next level loads, but none of the level's pictures have.
-        foreach (var level in run.FindAll(Path.GetFileName(scene) + Template.CloneSuffix).Where(node => node.Parent?.Name != "Canvas"))
-            level.Hide();
+        var levels = run.FindAll(Path.GetFileName(scene) + Template.CloneSuffix)
+            .Where(node => node.Parent?.Name != "Canvas").ToList();
+        levels.ForEach(level => level.Hide());
         Draw();
         renderer.ReleaseUnused();
-        foreach (var level in run.FindAll(Path.GetFileName(scene) + Template.CloneSuffix).ToList())
-            level.Show();
+        levels.ForEach(level => level.Show());
         var began = Stopwatch.GetTimestamp();
         var hasLevels = attempt.Reload();
         run.Step();
