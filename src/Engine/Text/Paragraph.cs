@@ -27,8 +27,8 @@ internal sealed class Paragraph
     }
 
     /// <summary>
-    /// Fills lines of <paramref name="width"/> ems, ending each at the last of the best places on it. A line with no
-    /// place as good as <paramref name="worst"/> comes out too wide.
+    /// Fills lines of <paramref name="width"/> ems, ending each at the last of the best places on it, where any gap
+    /// between words is good enough. A line with no place as good as <paramref name="worst"/> comes out too wide.
     /// </summary>
     public IEnumerable<TextLine> Wrap(float width, LineBreak worst)
     {
@@ -49,8 +49,13 @@ internal sealed class Paragraph
         var used = 0f;
         for (var i = first; i < _clusters.Count; i++)
         {
-            if (i > first && _clusters[i].BreakBefore >= worst)
-                (end, worst) = (i, _clusters[i].BreakBefore);
+            var place = _clusters[i].BreakBefore;
+            if (i > first && place >= worst)
+            {
+                end = i;
+                if (worst < LineBreak.Word)
+                    worst = place < LineBreak.Word ? place : LineBreak.Word;
+            }
             used += _clusters[i].Advance;
             if (used > width && !_clusters[i].Hangs && end != null)
                 return end.Value;

@@ -43,8 +43,8 @@ public sealed class TextLayout : IDisposable
             FontSize = Math.Max(FontSize - 1, minSize);
         if (!Fits(_lines, _box.X))
             _lines = Wrap(_box.X, LineBreak.Letter);
-        else if (style.Align == TextAlign.Centre && EndsInStub)
-            _lines = Balance(_lines);
+        else if (style.Align == TextAlign.Centre && _lines.Count > _paragraphs.Count)
+            _lines = WrapAt(LineBreak.Sentence) ?? WrapAt(LineBreak.Clause) ?? (EndsInStub ? Balance(_lines) : _lines);
         Overflows = !Fits(_lines, _box.X);
 
         Place(style.Align);
@@ -64,7 +64,7 @@ public sealed class TextLayout : IDisposable
     /// <summary>The lifted word, centred alone in this box at <see cref="FontSize"/>, lands in its gap.</summary>
     public SKRect LiftedBox { get; }
 
-    private bool EndsInStub => _lines.Count > _paragraphs.Count && _lines[^1].Width * FontSize < _box.X / 3;
+    private bool EndsInStub => _lines[^1].Width * FontSize < _box.X / 3;
 
     /// <summary>The caret before a UTF-16 index, from 0 to the text's length. It has no width.</summary>
     public SKRect Caret(int index)
@@ -104,6 +104,13 @@ public sealed class TextLayout : IDisposable
     private bool Fits(List<TextLine> candidate, float width) =>
         (LineHeight + (candidate.Count - 1) * _pitch) * FontSize <= _box.Y + Slack
         && candidate.All(line => line.Width * FontSize <= width + Slack);
+
+    // A riddle reads best with a sentence to each line, as long as that takes no more lines.
+    private List<TextLine>? WrapAt(LineBreak pause)
+    {
+        var candidate = Wrap(_box.X, pause);
+        return candidate.Count <= _lines.Count && Fits(candidate, _box.X) ? candidate : null;
+    }
 
     // Finds the narrowest wrap with no more lines, so that a question does not end in one stranded word.
     private List<TextLine> Balance(List<TextLine> best)

@@ -27,6 +27,7 @@ public class TextLayoutTests
     [InlineData("一二三。四五", 125, "一二|三。四|五")]
     [InlineData("一二「三」", 125, "一二|「三」")]
     [InlineData("あのちょっと", 165, "あの|ちょっと")]
+    [InlineData("小さい人形を見て", 165, "小さい|人形を|見て")]
     [InlineData("แมว\u200Bกินปลา", 170, "แมว|กินปลา")]
     [InlineData("น้ำแข็งละลาย", 130, "น้ำแข็ง|ละลาย")]
     [InlineData("mmmmm", 115, "mmm|mm")]
@@ -34,20 +35,21 @@ public class TextLayoutTests
     {
         using var layout = new TextLayout(Fonts, text, new(width, 500), Fixed);
 
-        var lines = Enumerable.Range(0, text.Length)
-            .GroupBy(i => layout.Caret(i).Top, i => text[i])
-            .Select(line => string.Concat(line).Trim(' ', '\r', '\n', '\u200B'));
-        Assert.Equal(expected, string.Join('|', lines.Where(line => line != "")));
+        Assert.Equal(expected, Lines(layout, text));
         Assert.False(layout.Overflows);
     }
 
-    [Fact]
-    public void ACentredTextDoesNotEndInOneStrandedCharacter()
+    [Theory]
+    [InlineData("一二三四五六七八", "一二三四|五六七八")]
+    [InlineData("一二。三，四五六七", "一二。|三，四五六七")]
+    [InlineData("一二三，四五六七八九", "一二三，|四五六七八九")]
+    [InlineData("一。二三四五六七八九十", "一。二三四五六|七八九十")]
+    [InlineData("It is hot. Go for a swim!", "It is hot.|Go for a swim!")]
+    public void ACentredTextBreaksAtAPauseIfItCanAndStrandsNoCharacter(string text, string expected)
     {
-        using var layout = new TextLayout(Fonts, "一二三四五六七八", new(290, 200), Shrinking);
+        using var layout = new TextLayout(Fonts, text, new(290, 200), Shrinking);
 
-        Assert.Equal(layout.Caret(0).Top, layout.Caret(3).Top);
-        Assert.True(layout.Caret(4).Top > layout.Caret(3).Top);
+        Assert.Equal(expected, Lines(layout, text));
     }
 
     // The second column gives the pieces of the first as they stand from left to right.
@@ -143,6 +145,11 @@ public class TextLayoutTests
 
         Assert.Single(results.Distinct().ToList());
     }
+
+    private static string Lines(TextLayout layout, string text) => string.Join('|', Enumerable.Range(0, text.Length)
+        .GroupBy(i => layout.Caret(i).Top, i => text[i])
+        .Select(line => string.Concat(line).Trim(' ', '\r', '\n', '\u200B'))
+        .Where(line => line != ""));
 
     private static List<SKPoint> Ink(TextLayout layout)
     {
