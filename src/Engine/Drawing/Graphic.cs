@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace PuzzleParade.Engine;
 
-/// <summary>A component that is seen. It draws in its object's rectangle, from the top left corner with y down.</summary>
+/// <summary>A component that is seen. It draws in its object's rectangle, from the top left with y down.</summary>
 public abstract class Graphic : Component
 {
     private int _version;

@@ -40,7 +40,7 @@ internal sealed class Painter : IDisposable
         canvas.ClipRoundRect(_roundRect, antialias: radius > 0);
     }
 
-    /// <summary>Stretches a sprite over a box, its colours multiplied by a tint or, as a silhouette, replaced.</summary>
+    /// <summary>Stretches a sprite over a box, its colours multiplied by a tint or replaced by it.</summary>
     public void DrawSprite(Sprite sprite, SKRect box, Color tint, SKBlendMode tinting = SKBlendMode.Modulate)
     {
         var paint = Paint(Color.White with { A = tint.A });
@@ -57,7 +57,8 @@ internal sealed class Painter : IDisposable
         {
             var raster = Rasters.Get(sprite, (int)MathF.Round(pixels.Width), (int)MathF.Round(pixels.Height));
             Canvas.SetMatrix(_origin);
-            Canvas.DrawImage(raster, MathF.Round(pixels.Left), MathF.Round(pixels.Top), SKSamplingOptions.Default, paint);
+            var (left, top) = (MathF.Round(pixels.Left), MathF.Round(pixels.Top));
+            Canvas.DrawImage(raster, left, top, SKSamplingOptions.Default, paint);
         }
         else
         {

@@ -20,7 +20,7 @@ internal sealed class StillLayer : IDisposable
     /// <summary>How many items, from the back, the layer shows.</summary>
     public int Count { get; private set; }
 
-    /// <summary>Notes how many items a repainted frame left unchanged, and returns how many the layer should show.</summary>
+    /// <summary>Notes how many items a repainted frame left unchanged; returns how many the layer should show.</summary>
     public int Watch(int unchanged)
     {
         if (unchanged < Count)
@@ -36,7 +36,8 @@ internal sealed class StillLayer : IDisposable
         if (_surface == null || size != _size)
         {
             _surface?.Dispose();
-            _surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+            _surface = SKSurface.Create(
+                new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
         }
         (Count, _size, _settlingFrames) = (count, size, 0);
         return _surface.Canvas;
