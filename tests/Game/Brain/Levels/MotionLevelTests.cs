@@ -52,6 +52,21 @@ public sealed class MotionLevelTests
     }
 
     [Fact]
+    public void ATiltHeldOverFromTheLevelBeforeMustBeMadeAgain()
+    {
+        var attempt = new Attempt("brain/Stage18");
+        Lean(attempt, 0.8f);
+        attempt.Run.Device.Store.SetInt("BrainCurrentStage", 17);
+        attempt.Reload();
+
+        Lean(attempt, 0.8f);
+        Assert.Equal([Verdict.Right], attempt.Verdicts);
+        Lean(attempt, 0);
+        Lean(attempt, 0.8f);
+        Assert.Equal([Verdict.Right, Verdict.Right], attempt.Verdicts);
+    }
+
+    [Fact]
     public void TheOwlsBuzzTheDeviceOnce() =>
         Assert.Equal(1, new Attempt("brain/Stage7").Play("shake x2").Run.Device.Vibrations);
 
