@@ -13,6 +13,7 @@ var both = new Option<bool>("--both") { Description = "Before and after the walk
 var shapes = new Option<bool>("--shapes") { Description = "Each shape by itself, with its number and colour" };
 var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
 var steps = new Option<int>("--steps") { DefaultValueFactory = _ => 20_000 };
+var data = new Option<string>("--data") { Description = "A data folder that is packed already, such as a published game's" };
 var language = new Option<string>("--lang") { DefaultValueFactory = _ => "english" };
 language.AcceptOnlyFromAmong([.. Translations.Languages.SelectMany(each => new[] { each.Field, each.Code })]);
 
@@ -30,8 +31,8 @@ RootCommand workshop = new("Packs, shows, plays, checks and measures the content
     Verb(new("check", "Texts and controls, in every language") { names }, given => Checking.Check(ScenesOf(given))),
     Verb(new("monkey", "Random input through the whole game") { seed, steps },
         given => Monkeying.Run(given.GetValue(seed), given.GetValue(steps))),
-    Verb(new("bench", "Frame time, allocation and load time, on packed data") { names },
-        given => Benchmark.Run(ScenesOf(given))),
+    Verb(new("bench", "Frame time, allocation, load time and memory, on packed data") { names, data },
+        given => Benchmark.Run(ScenesOf(given), given.GetValue(data))),
     Verb(new("art", "Pictures of the catalogue and of content/art") { pictures, output, shapes },
         given => Looking.Art(given.GetRequiredValue(pictures), given.GetRequiredValue(output), given.GetValue(shapes))),
     Verb(new("pack", "Writes the game's data folder; the build does this") { folder }, given =>

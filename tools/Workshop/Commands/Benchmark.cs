@@ -16,26 +16,36 @@ public sealed class Benchmark(IDataFolder data, int width, int height)
     private readonly List<(double Milliseconds, string Scene)> _loads = [];
     private readonly List<(double Bytes, string Scene)> _stillAllocations = [];
 
-    public static int Run(List<string> scenes)
+    /// <param name="packed">A data folder packed before, so that this process holds no more than the game would.</param>
+    public static int Run(List<string> scenes, string? packed = null)
     {
-        var folder = Directory.CreateTempSubdirectory();
+        var folder = packed == null ? Directory.CreateTempSubdirectory() : null;
         try
         {
-            if (Packer.Pack(folder.FullName) is [var mistake, ..])
+            if (folder != null && Packer.Pack(folder.FullName) is [var mistake, ..])
                 throw new ContentException("bench", mistake);
-            var data = new DataFolder(folder.FullName);
+            var data = new DataFolder(packed ?? folder!.FullName);
             scenes = scenes.FindAll(scene => Mode.Of(scene) is not DeviceMode);
+            var before = Megabytes();
             new Benchmark(data, 1080, 1920).Measure(scenes);
             var small = new Benchmark(data, 540, 960);
             small.Measure(scenes);
+            Console.WriteLine($"memory: {before} MB before the first scene, {Megabytes()} MB after every scene twice");
             var (frame, load) = (Percentile(small._frames, 99), Percentile(small._loads, 99));
             Console.WriteLine($"frame_p99_ms={frame:0.00} load_p99_ms={load:0.00}");
             return 0;
         }
         finally
         {
-            folder.Delete(recursive: true);
+            folder?.Delete(recursive: true);
         }
+    }
+
+    private static long Megabytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return Environment.WorkingSet >> 20;
     }
 
     private static double Percentile(List<(double Value, string Scene)> samples, int percent) => samples.Count == 0
