@@ -168,6 +168,9 @@ public sealed partial class Node
     /// <summary>Begins a chain of steps, which plays by itself and ends with this object at the latest.</summary>
     public Animation Animate() => World.Scheduler.Start(new Animation(this));
 
+    /// <summary>Whether an animation begun on this object is still playing.</summary>
+    public bool IsAnimated => World.Scheduler.Any(job => job is Animation && job.Owner == this);
+
     /// <summary>Ends the animations begun on this object, leaving it as it is.</summary>
     public void KillAnimations() => World.Scheduler.Kill(job => job is Animation && job.Owner == this);
 

@@ -106,11 +106,28 @@ public abstract class Hand : Component
         if (Held is not { IsDoomed: false } piece)
             return;
         Held = null;
+        var letGo = piece.Position;
         Dropped?.Invoke(piece);
 
+        var seen = piece.Position;
+        if (AxisClamp == null && LeftLying(piece, letGo) && Node.FindAllEvenHidden<PictureFrame>() is [var frame]
+            && frame.Holds(GrabbedFrom))
+        {
+            var (low, high) = frame.Room(piece.Size * piece.Scale);
+            seen += Vector2.Clamp(piece.Centre, low, high) - piece.Centre;
+        }
+
         // What rides beside the pointer could be left off the screen, or under the back button.
-        var seen = Vector2.Clamp(piece.Position, Vector2.Zero, World.ScreenSize - new Vector2(0, TopBar));
-        if (seen != piece.Position)
+        seen = Vector2.Clamp(seen, Vector2.Zero, World.ScreenSize - new Vector2(0, TopBar));
+        if (seen == piece.Position)
+            return;
+        if (piece.IsAt(letGo))
+            piece.Animate().MoveTo(seen, 0.15f);
+        else
             piece.Position = seen;
     }
+
+    /// <summary>Whether the level has let the piece lie where it was let go, rather than moving or removing it.</summary>
+    private static bool LeftLying(Node piece, Vector2 letGo) =>
+        !piece.IsDoomed && piece.Active && piece.IsAt(letGo) && !piece.IsAnimated;
 }

@@ -1,0 +1,30 @@
+using PuzzleParade.Game;
+
+namespace PuzzleParade.Tests;
+
+/// <summary>What is taken from a teaser's picture stays in it, clear of the keys beneath it and the host's buttons.</summary>
+public sealed class PictureFrameTests
+{
+    [Theory]
+    [InlineData("Hot2", "375,1250")]
+    [InlineData("Hot1", "450,1080")]
+    [InlineData("Hot3", "745,640")]
+    public void ABalloonLetGoOutsideThePictureComesBackAndTheKeysStillCount(string balloon, string place)
+    {
+        var attempt = new Attempt("brain/Stage126").Play($"drag {balloon} to {place}; wait 0.5");
+        var frame = attempt.Run.World.Find<PictureFrame>()!;
+        var piece = attempt.Run.Find(balloon);
+
+        Assert.True(frame.Holds(piece.ToScreen(piece.Min)) && frame.Holds(piece.ToScreen(piece.Max)));
+        attempt.Play("tap Add x7; tap Confirm; wait 1");
+        Assert.Equal([Verdict.Right], attempt.Verdicts);
+    }
+
+    [Fact]
+    public void AWordTakenFromTheQuestionMayBeLetGoAnywhere()
+    {
+        var attempt = new Attempt("daily/Stage153").Play("drag DragText to 375,1250; wait 0.5");
+
+        Assert.False(attempt.Run.World.Find<PictureFrame>()!.Holds(attempt.Run.Find("DragText").Centre));
+    }
+}
