@@ -15,7 +15,7 @@ public sealed class PushCounterTests
 
     [Theory]
     [InlineData("brain/Stage112", 1, 13, Mark.Centre)]
-    [InlineData("brain/Stage126", 0, 15, Mark.None)]
+    [InlineData("brain/Stage126", 0, 15, Mark.Centre)]
     [InlineData("brain/Stage129", 0, 12, Mark.None)]
     [InlineData("brain/Stage130", 0, 20, Mark.None)]
     [InlineData("daily/Stage134", 0, 15, Mark.OnCount)]
@@ -51,6 +51,16 @@ public sealed class PushCounterTests
             Assert.Equal(mark == Mark.Centre ? Common.centerPos : count.Position, host.Child("Wrong").Position);
 
         Assert.Equal(1, attempt.Play(attempt.Scene.Walkthrough!).LevelsPassed);
+    }
+
+    [Fact]
+    public void ABalloonDraggedDownStaysOverTheDesertAndTheKeysStillCount()
+    {
+        var attempt = new Attempt("brain/Stage126").Play("drag Hot2 by 0,600; drag Hot3 by 200,-500; tap Add x2");
+        var (balloon, high, key) = (attempt.Run.Find("Hot2"), attempt.Run.Find("Hot3"), attempt.Run.Find("Add"));
+        Assert.True(balloon.Position.Y - balloon.Size.Y / 2 >= key.Position.Y + key.Size.Y / 2);
+        Assert.True(high.Position.Y + high.Size.Y / 2 <= World.ScreenSize.Y - 300);
+        Assert.Equal("2", attempt.Run.Find("Count").Get<Text>().Value);
     }
 
     [Theory]
