@@ -26,6 +26,8 @@ public sealed class SwitchAndRubTests
     [InlineData("daily/DayStage_62", $"{OneToFive}; tap Num_9; tap Num_7", "")]
     [InlineData("daily/DayStage_62", $"{TurnNine}; {OneToFive}; tap Num_8; tap Num_6; tap Num_7", "")]
     [InlineData("daily/DayStage_62", $"{OneToFive}; {TurnNine}; tap Num_6; tap Num_7", "Right")]
+    [InlineData("daily/DayStage_62", $"{OneToFive}; drag Num_9 to 450,765 to Num_9 in 0.5; {TurnNine}; tap Num_6; tap Num_7", "Right")]
+    [InlineData("daily/DayStage_62", $"{OneToFive}; drag Num_9 to 550,765 to Num_9 in 2; tap Num_6; tap Num_7", "Right")]
     [InlineData("brain/Stage8", "rub male; tap male; rub female; tap female", "Wrong Right")]
     [InlineData("brain/Stage21", "rub Target 1; tap Target; rub Target 1", "Wrong Right")]
     [InlineData("brain/Stage99", "rub Six 1", "")]

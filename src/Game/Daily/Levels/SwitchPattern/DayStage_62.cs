@@ -11,9 +11,14 @@ public sealed class DayStage_62 : StageBase, IPointerHandler
     private Hand _hand = null!;
     private int count = 1;
 
+    // Set while the press is turning the nine: its release is no tap, though it may end over a ball.
+    private bool _isTurning;
+
+    public void OnPointerDown(PointerEvent e) => _isTurning = false;
+
     public void OnClick(PointerEvent e)
     {
-        if (e.Entered is not { } ball || !ball.Name.Contains("Num"))
+        if (_isTurning || e.Entered is not { } ball || !ball.Name.Contains("Num"))
             return;
         if (ball.Name == $"Num_{count}")
         {
@@ -31,7 +36,13 @@ public sealed class DayStage_62 : StageBase, IPointerHandler
     protected override void Start()
     {
         ReSet();
-        _hand = Node.Add(new SwipeStep { Takes = NameProbe.Is("Num_9"), Towards = Vector2.UnitX, Stepped = Turn });
+        _hand = Node.Add(new SwipeStep
+        {
+            Takes = NameProbe.Is("Num_9"),
+            Towards = Vector2.UnitX,
+            Grabbed = _ => _isTurning = true,
+            Stepped = Turn,
+        });
     }
 
     private void Turn(Node nine)
