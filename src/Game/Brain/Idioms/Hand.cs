@@ -109,22 +109,26 @@ public abstract class Hand : Component
         var letGo = piece.Position;
         Dropped?.Invoke(piece);
 
-        var seen = piece.Position;
-        if (AxisClamp == null && LeftLying(piece, letGo) && Node.FindAllEvenHidden<PictureFrame>() is [var frame]
-            && frame.Holds(GrabbedFrom))
-        {
-            var (low, high) = frame.Room(piece.Size * piece.Scale);
-            seen += Vector2.Clamp(piece.Centre, low, high) - piece.Centre;
-        }
+        var isLying = LeftLying(piece, letGo);
+        var seen = isLying ? InsideThePicture(piece) : piece.Position;
 
         // What rides beside the pointer could be left off the screen, or under the back button.
         seen = Vector2.Clamp(seen, Vector2.Zero, World.ScreenSize - new Vector2(0, TopBar));
         if (seen == piece.Position)
             return;
-        if (piece.IsAt(letGo))
+        if (isLying)
             piece.Animate().MoveTo(seen, 0.15f);
         else
             piece.Position = seen;
+    }
+
+    /// <summary>Where a piece taken from the picture may lie; one whose level bounds it itself stays where it is.</summary>
+    private Vector2 InsideThePicture(Node piece)
+    {
+        if (AxisClamp != null || Node.FindAllEvenHidden<PictureFrame>() is not [var frame] || !frame.Holds(GrabbedFrom))
+            return piece.Position;
+        var (low, high) = frame.Room(piece.Size * piece.Scale);
+        return piece.Position + Vector2.Clamp(piece.Centre, low, high) - piece.Centre;
     }
 
     /// <summary>Whether the level has let the piece lie where it was let go, rather than moving or removing it.</summary>
