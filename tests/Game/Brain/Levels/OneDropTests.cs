@@ -43,6 +43,15 @@ public sealed class OneDropTests
     }
 
     [Fact]
+    public void AChestLookedIntoShutsASecondLaterEvenWhenTheKingHasGildedItMeanwhile()
+    {
+        var attempt = new Attempt("daily/Stage217").Play("tap box2; drag target to box2 in 0.2; wait 1");
+
+        Assert.Equal([Verdict.Right], attempt.Verdicts);
+        Assert.Equal("chest-shut", attempt.Run.Find("box2").Get<Image>().Sprite!.Name);
+    }
+
+    [Fact]
     public void TheViewScrollsAgainOnceTheGoldIsPutDown()
     {
         var attempt = new Attempt("daily/Stage211").Play("drag 700,500 to 60,500; wait 1; drag money by 0,-200");

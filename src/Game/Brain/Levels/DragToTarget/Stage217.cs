@@ -25,9 +25,7 @@ public sealed class Stage217 : StageBase, IPointerHandler
         box.Sprite = _open;
         TweenTimer(1, () =>
         {
-            // The king may have touched this very chest while it stood open.
-            if (box.Sprite != _gold)
-                box.Sprite = _close;
+            box.Sprite = _close;
             ShowResult(false, PointerPosition);
         });
     }

@@ -19,9 +19,7 @@ public sealed class Stage79 : StageBase
 
     private void Turn(Button card)
     {
-        // Were an open card to count as a turn, one pair tapped over and over would win.
-        if (!Mask(card).Active)
-            return;
+        // An open card tapped again is a turn too: with its partner open, that "pair" matches.
         Mask(card).Hide();
         if (++_index % 2 == 1)
             return;

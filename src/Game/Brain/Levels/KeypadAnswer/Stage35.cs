@@ -8,19 +8,14 @@ public sealed class Stage35 : StageBase
     [FromScene] private Text contentTetx = null!;
     [FromScene] private Node locked = null!;
 
-    private bool _isOpening;
-
     public void BtnEvent(string str) => contentTetx.Value += str;
 
     public void ClearnContent() => contentTetx.Value = "";
 
     public void ConfirmContent()
     {
-        if (_isOpening)
-            return;
         if (contentTetx.Value == Answer)
         {
-            _isOpening = true;
             locked.Animate().RotateBy(720, 2).Then(Win);
         }
         else
