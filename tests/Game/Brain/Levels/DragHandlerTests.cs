@@ -19,9 +19,20 @@ public sealed class DragHandlerTests
     [InlineData("daily/Stage137", "drag CD to Platter+0,85", false)]
     [InlineData("daily/Stage157", "drag Cover to Germ; drag 400,830 to 375,690; drag Pill to Germ+55,0", false)]
     [InlineData("daily/DayStage_55", "drag Moon_1 to Moon_2; drag Moon_3 to Moon_2+45,0", false)]
-    [InlineData("daily/DayStage_55", "drag Moon_3 to Moon_1+30,0; drag Moon_2 to Moon_1+0,30", true)]
+    [InlineData("daily/DayStage_55", "drag Moon_1 to Moon_2+14,0; drag Moon_3 to Moon_2", false)]
+    [InlineData("daily/DayStage_55", "drag Moon_1 to Moon_2+6,0; drag Moon_3 to Moon_2+0,-7", true)]
     [InlineData("daily/DayStage_60", "tap Gun; drag 600,520 by -290,0; drag Bucket to Man+105,0", false)]
     [InlineData("daily/DayStage_60", "drag 60,520 by 600,0; drag 600,520 by -290,0; drag Bucket to Man", true)]
     public void MovesWinOrDoNot(string scene, string moves, bool wins) =>
         Assert.Equal(wins ? [Verdict.Right] : [], new Attempt(scene).Play(moves + "; wait 1.5").Verdicts);
+
+    [Fact]
+    public void EveryLaterDragThatEndsWithTheBucketAtTheManPoursItAgain()
+    {
+        var attempt = new Attempt("daily/DayStage_60")
+            .Play("drag 600,520 by -290,0; drag Bucket to Man; wait 0.3; drag Bucket to Man in 0.1; wait 1.5");
+
+        Assert.Equal([Verdict.Right], attempt.Verdicts);
+        Assert.Equal(360, Math.Abs(attempt.Run.Find("Bucket").Angle), 0.01f);
+    }
 }

@@ -5,9 +5,6 @@ public sealed class DayStage_55 : StageBase
 {
     private const float Together = 10;
 
-    /// <summary>A moon let go this near another settles on it, since a mouse seldom comes within ten pixels.</summary>
-    private const float Settles = 40;
-
     [FromScene] private Node _moon_1 = null!;
     [FromScene] private Node _moon_2 = null!;
     [FromScene] private Node _moon_3 = null!;
@@ -35,10 +32,6 @@ public sealed class DayStage_55 : StageBase
 
     private void Judge(Node moon)
     {
-        Node[] moons = [_moon_1, _moon_2, _moon_3];
-        if (moons.FirstOrDefault(other => other != moon && moon.DistanceTo(other) <= Settles) is { } near)
-            moon.Position = near.Position;
-
         var upper = _moon_1.DistanceTo(_moon_2) <= Together;
         var lower = _moon_2.DistanceTo(_moon_3) <= Together;
         if (upper || lower)

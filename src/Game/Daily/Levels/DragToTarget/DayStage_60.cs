@@ -11,7 +11,6 @@ public sealed class DayStage_60 : StageBase, IPointerHandler
     [FromScene] private Node bucket = null!;
     [FromScene] private Image steam = null!;
 
-    private Hand _hand = null!;
     private Vector2 contentPos;
 
     public void OnClick(PointerEvent e)
@@ -23,7 +22,7 @@ public sealed class DayStage_60 : StageBase, IPointerHandler
     protected override void Start()
     {
         contentPos = content.Position;
-        _hand = Node.Add(new OffsetDrag
+        Node.Add(new OffsetDrag
         {
             Takes = NameProbe.Is("Bucket", "Content"),
             AxisClamp = (piece, goal) => piece == content ? DragRang(goal) : PointerPosition,
@@ -38,7 +37,6 @@ public sealed class DayStage_60 : StageBase, IPointerHandler
     {
         if (bucket.DistanceTo(man.Node) >= 100)
             return;
-        _hand.Enabled = false;
         bucket.LocalPosition = new Vector2(man.Node.LocalPosition.X, man.Node.Size.Y * man.Node.Pivot.Y);
         content.Animate().MoveTo(contentPos, Step).On(bucket).RotateBy(180, Step);
         Node.Animate()
