@@ -26,6 +26,12 @@ public sealed class DragHandlerTests
     public void MovesWinOrDoNot(string scene, string moves, bool wins) =>
         Assert.Equal(wins ? [Verdict.Right] : [], new Attempt(scene).Play(moves + "; wait 1.5").Verdicts);
 
+    [Theory]
+    [InlineData("drag CD by 0,-55", false)]
+    [InlineData("drag CD by 0,-70", true)]
+    public void TheRingIsLiftedByAnUpwardStrokeOfFiftyFromWhereTheDragBegan(string moves, bool lifted) =>
+        Assert.Equal(lifted, new Attempt("daily/Stage137").Play(moves).Run.Find("Blush").IsShown);
+
     [Fact]
     public void EveryLaterDragThatEndsWithTheBucketAtTheManPoursItAgain()
     {

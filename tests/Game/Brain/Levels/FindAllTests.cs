@@ -21,6 +21,7 @@ public sealed class FindAllTests
     [InlineData("daily/DayStage_33", $"{ThreeThings}; tap 530,772; {Password}", "")]
     [InlineData("daily/Stage135", $"{ThreeDogs}; drag Plane_Grey by 0,-80; tap 174,750", "")]
     [InlineData("daily/Stage135", $"{ThreeDogs}; drag 174,700 by 0,80; drag 174,700 by 0,80; tap 174,750", "Right")]
+    [InlineData("daily/Stage135", $"{ThreeDogs}; press Plane_Grey; move by 0,12 in 0.01; move by 0,-8 in 0.01; release; tap 174,750", "")]
     [InlineData("daily/Stage154", $"{ThreeFruits}; tap BookOff x4; tap 570,800; tap 290,785", "")]
     [InlineData("daily/Stage237", $"{TwoZebras}; drag DragText to Horse1+0,-148", "Right")]
     [InlineData("daily/Stage237", $"{TwoZebras}; drag DragText to Horse1+0,-153", "")]

@@ -8,18 +8,20 @@ public class Stage137 : StageBase
     [FromScene] private Node backPack = null!;
     [FromScene] private Node cDPos = null!;
 
-    private Hand _hand = null!;
+    /// <summary>Where the pointer was when the drag began, which is past the press by the drag threshold.</summary>
+    private Vector2 firstPos;
 
-    protected override void Start() => _hand = Node.Add(new PointerDrag
+    protected override void Start() => Node.Add(new PointerDrag
     {
         Takes = NameProbe.Is("BackPackPos", "CD"),
+        Grabbed = _ => firstPos = PointerPosition,
         Moved = _ => WatchForLift(),
         Dropped = Judge,
     });
 
     private void WatchForLift()
     {
-        if (_hand.Stroke.Y >= UpwardStroke)
+        if (PointerPosition.Y - firstPos.Y >= UpwardStroke)
             backPack.Show();
     }
 

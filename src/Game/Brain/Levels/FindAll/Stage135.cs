@@ -22,8 +22,9 @@ public class Stage135 : FindAllLevel, IPointerHandler, IDragHandler
 
     public void OnDragBegin(PointerEvent e)
     {
+        // The pointer has by now come past the press by the drag threshold.
         if (e.Name == "Plane_Grey")
-            firtPos = e.Position;
+            firtPos = PointerPosition;
     }
 
     public void OnDrag(PointerEvent e) => lastPos = e.Position;
