@@ -42,6 +42,20 @@ public sealed class OneDropTests
         Assert.Null(attempt.Solve());
     }
 
+    [Theory]
+    [InlineData("daily/Stage186", "drag Bowknot to Eyes; press 460,538", "Bush")]
+    [InlineData("daily/Stage207", "drag Target to Axle; tap Go; press Target", "Tyre")]
+    [InlineData("daily/Stage222", "drag battery to Eel; press battery", "Eel")]
+    public void TheDecidingPieceCanBeTakenAgainWhileTheVerdictIsOnItsWay(string scene, string moves, string place)
+    {
+        var attempt = new Attempt(scene).Play($"{moves}; move to {place} in 0.3; wait 0.3");
+        var piece = attempt.Run.World.Find<StageBase>()!.Node.Tree().Single(node => node.Name == moves.Split(' ')[1]);
+
+        Assert.InRange(Vector2.Distance(piece.Position, attempt.Run.World.Pointer.Position), 0, 10);
+        attempt.Play("release; wait 2");
+        Assert.Equal([Verdict.Right], attempt.Verdicts);
+    }
+
     [Fact]
     public void AChestLookedIntoShutsASecondLaterEvenWhenTheKingHasGildedItMeanwhile()
     {

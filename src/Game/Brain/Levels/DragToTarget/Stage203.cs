@@ -7,11 +7,9 @@ public sealed class Stage203 : StageBase
     [FromScene] private Node house1 = null!;
     [FromScene] private Node _dog = null!;
 
-    private Hand _hand = null!;
-
     protected override void Start()
     {
-        _hand = Node.Add(new LerpFollow { Takes = NameProbe.Contains("food"), BringToFront = true, Dropped = Judge });
+        Node.Add(new LerpFollow { Takes = NameProbe.Contains("food"), BringToFront = true, Dropped = Judge });
         _openDoorBtn.Clicked += () =>
         {
             house1.Hide();
@@ -23,7 +21,6 @@ public sealed class Stage203 : StageBase
     {
         if (food.DistanceTo(_dog) > 100)
             return;
-        _hand.Enabled = false;
         food.Hide();
         _dog.Child("food").Show();
         _dog.Animate().MoveXTo(-100, 2).Then(Win);

@@ -7,12 +7,11 @@ public sealed class Stage207 : StageBase
     [FromScene] private Node _targetPos = null!;
     [FromScene] private Button _btn = null!;
 
-    private Hand _hand = null!;
     private bool _isWin;
 
     protected override void Start()
     {
-        _hand = Node.Add(new LerpFollow { Takes = NameProbe.Contains("Target"), Dropped = Fit });
+        Node.Add(new LerpFollow { Takes = NameProbe.Contains("Target"), Dropped = Fit });
         _btn.Clicked += Drive;
     }
 
@@ -25,8 +24,6 @@ public sealed class Stage207 : StageBase
             Lose();
             return;
         }
-        _btn.Clicked -= Drive;
-        _hand.Enabled = false;
         _car.Animate().MoveXTo(800, 1).Then(Win);
     }
 }

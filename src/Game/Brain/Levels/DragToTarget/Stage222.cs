@@ -21,7 +21,6 @@ public sealed class Stage222 : StageBase
         _hand.SnapBack(battery, 0);
         if (!charged)
             return;
-        _hand.Enabled = false;
         battery.Get<Image>().Sprite = _getSprite;
         TweenTimer(1, Win);
     }
