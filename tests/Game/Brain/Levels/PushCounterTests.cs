@@ -62,7 +62,9 @@ public sealed class PushCounterTests
     [InlineData("daily/Stage150", "tap Light1 x3", "Fruits", false)]
     [InlineData("daily/Stage150", "tap Light1 x4; tap Fruits x3", "Fruits", true)]
     [InlineData("daily/Stage150", "tap Light1 x9; tap Fruits", "Fruits", false)]
-    [InlineData("daily/Stage150", "tap Light1 x4; tap Fruits x4; tap Light2 x4", "Fruits", false)]
+    [InlineData("daily/Stage150", "tap Light1 x4; tap Fruits x4; tap Light2 x4", "Fruits", true)]
+    [InlineData("daily/DayStage_13", "tap Light1 x4; tap Fruits x4; tap Light2 x3", "Fruits", false)]
+    [InlineData("daily/DayStage_13", "tap Light1 x4; tap Fruits x4; tap Light2 x4", "Fruits", true)]
     [InlineData("daily/Stage244", "tap Scanner x2", "XRay", true)]
     public void TheSidePuzzleShowsAndHidesTheRightThing(string scene, string moves, string thing, bool shown)
     {

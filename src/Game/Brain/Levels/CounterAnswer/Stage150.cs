@@ -29,14 +29,15 @@ public class Stage150() : PlainCounterLevel(answer: 8), IPointerHandler
             Poke();
     }
 
+    /// <summary>A light that is on already counts again, and after a pour four of them bring the monster back.</summary>
     private void SwitchOn(Node light)
     {
         light.Child("On").Show();
-        // The count starts again at the pour, but what has been poured out must not come back.
-        if (++clickCount != ClicksToLight || _fruitsPour.Active)
+        if (++clickCount != ClicksToLight)
             return;
         Bg.Sprite = bgImg;
         _fruits.Show();
+        progress.Page = 0;
     }
 
     private void Poke()

@@ -49,7 +49,7 @@ public sealed class Stage220 : StageBase
         if (key.DistanceTo(_machine) < 100)
             Cut();
 
-        // Wherever the key is put down: this errs only in the player's favour.
+        // Whenever the machine shows the 1, wherever the key is put down.
         _is1 |= _index == 1;
     }
 
@@ -58,8 +58,8 @@ public sealed class Stage220 : StageBase
         _is4 = _is1 && _index == 4;
         _key.Sprite = _is4 ? _targetSprite : Pattern;
 
-        // Cutting the 1 is never wrong, or trying the blank in the lock would spoil the right first step.
-        if (_is1 && _index is not (1 or 4))
+        // After the 1, only the 4 may follow.
+        if (_is1 && _index != 4)
             Lose();
     }
 }

@@ -16,33 +16,34 @@ public sealed class Stage82 : StageBase
 
     protected override void Start()
     {
-        btn1.Clicked += () =>
-        {
-            // Even out of turn, the first flavour begins the next try.
-            if (_a)
-                Failed();
-            _a = true;
-        };
-        btn2.Clicked += () => Scoop(ref _b, inTurn: _a);
-        btn3.Clicked += () => Scoop(ref _d, inTurn: _b);
-        targetBtn.Clicked += () =>
-        {
-            if (_c)
-                Scoop(ref _e, inTurn: _d);
-            else
-                Scoop(ref _c, inTurn: _b);
-            if (_e)
-                Win();
-        };
+        btn1.Clicked += () => Scoop(ref _a, isOutOfTurn: _a);
+        btn2.Clicked += () => Scoop(ref _b, isOutOfTurn: !_a || _b);
+        btn3.Clicked += () => Scoop(ref _d, isOutOfTurn: !_a || !_b || _d);
+        targetBtn.Clicked += Top;
         foreach (var flavour in new[] { btn1, btn2, btn3, targetBtn })
             flavour.Clicked += ShowScoops;
     }
 
-    /// <summary>A scoop out of turn is not kept: it would make the right order fail on the next try.</summary>
-    private void Scoop(ref bool flag, bool inTurn)
+    /// <summary>A scoop out of turn spoils the ice cream, but it stays in the new one as its first.</summary>
+    private void Scoop(ref bool flag, bool isOutOfTurn)
     {
-        if (inTurn && !flag)
-            flag = true;
+        if (isOutOfTurn)
+            Failed();
+        flag = true;
+    }
+
+    /// <summary>The flavour that goes in twice, once before and once after the third.</summary>
+    private void Top()
+    {
+        if (!_a || !_b)
+            Failed();
+        else if (!_c)
+            _c = true;
+        else if (!_e && _d)
+        {
+            _e = true;
+            Win();
+        }
         else
             Failed();
     }
