@@ -35,4 +35,26 @@ public sealed class MergeAndUncoverTests
 
         Assert.True(shown.Single(node => node.Id == survivor || node.Name == survivor).HasScale(1.6f));
     }
+
+    [Fact]
+    public void TheWingsCanBeTakenApartUntilTheyHaveBecomeOne()
+    {
+        var run = new Attempt("daily/DayStage_4").Play("drag Magnet_S to 545,806; wait 0.35; drag Magnet_S by 0,250 in 0.2")
+            .Run.Wait(2.5f);
+
+        Assert.True(run.Find("Magnet_S").DistanceTo(run.Find("Magnet_N")) > 200);
+    }
+
+    [Fact]
+    public void OnceOneTheWingsNoLongerFollowADragButItsEndStillTriesToJoinThem()
+    {
+        var run = new Attempt("daily/DayStage_4").Play("drag Magnet_S to 545,806").Run.Wait(1.42f);
+        var wings = run.Find("Magnet_N");
+        var joined = wings.Position;
+
+        run.Play("press Magnet_N; move by -150,0 in 0.1");
+        Assert.Equal(joined, wings.Position);
+        run.Play("release").Wait(0.2f);
+        Assert.NotEqual(joined, wings.Position);
+    }
 }
