@@ -22,4 +22,18 @@ public sealed class MovedAsideTests
     [InlineData("daily/Stage200", "drag hat by 90,-150", "")]
     public void MovesGiveTheirVerdicts(string scene, string moves, string verdicts) =>
         Assert.Equal(verdicts, string.Join(' ', new Attempt(scene).Play(moves + "; wait 2.5").Verdicts));
+
+    [Theory]
+    [InlineData("brain/Stage13", 0)]
+    [InlineData("brain/Stage28", 1)]
+    public void TheRainLevelLeavesItsUnusedAssetsToTheNext(string scene, int releases)
+    {
+        var attempt = new Attempt(scene);
+        var before = attempt.Run.Device.AssetReleases;
+
+        attempt.Reload();
+        attempt.Run.Step();
+
+        Assert.Equal(releases, attempt.Run.Device.AssetReleases - before);
+    }
 }
