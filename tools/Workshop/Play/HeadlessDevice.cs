@@ -37,6 +37,9 @@ public sealed class HeadlessDevice : IDevice
 
     public int Vibrations { get; private set; }
 
+    /// <summary>How often the game has let go of the assets that nothing uses.</summary>
+    public int AssetReleases { get; private set; }
+
     IAdNetwork IDevice.Ads => Ads;
 
     public void Log(LogLevel level, string message) => (level == LogLevel.Error ? Errors : Logs).Add(message);
@@ -49,7 +52,5 @@ public sealed class HeadlessDevice : IDevice
 
     public void OpenUrl(string url) => OpenedUrls.Add(url);
 
-    public void ReleaseUnusedAssets()
-    {
-    }
+    public void ReleaseUnusedAssets() => AssetReleases++;
 }

@@ -16,6 +16,7 @@ public sealed class MergeAndUncoverTests
     [InlineData("daily/Stage159", "drag Magnet_N to Magnet_S+95,0", "Right")]
     [InlineData("daily/Stage166", "drag Snowman1 to Snowman2; tap 280,950; tap 430,950", "")]
     [InlineData("brain/Stage101", "tap 170,690", "")]
+    [InlineData("brain/Stage2", "drag Mask by -60,-360; tap 530,950", "")]
     [InlineData("brain/Stage29", "tap 560,950; drag Target to 330,740 to 330,600 in 2; tap 560,950", "Wrong Wrong")]
     [InlineData("brain/Stage30", "tap Dummy; tap 520,1020", "Wrong")]
     [InlineData("brain/Stage69", "tap 500,1000; tap 140,900", "Wrong")]
@@ -34,5 +35,40 @@ public sealed class MergeAndUncoverTests
         var shown = new Attempt(scene).Play(moves).Run.World.Root.ShownTree();
 
         Assert.True(shown.Single(node => node.Id == survivor || node.Name == survivor).HasScale(1.6f));
+    }
+
+    [Fact]
+    public void TheCutOutGoesHalfWayToWhereADragIsLetGoOnIt()
+    {
+        var run = new Attempt("brain/Stage2").Run;
+        var mask = run.Find("Mask");
+        var halfWay = mask.Position + new Vector2(0, 75);
+
+        run.Play("drag Mask by 0,-150");
+        Assert.True(mask.IsAt(halfWay));
+        run.Play("drag Mask by 0,-300");
+        Assert.True(mask.IsAt(halfWay));
+    }
+
+    [Fact]
+    public void TheWingsCanBeTakenApartUntilTheyHaveBecomeOne()
+    {
+        var run = new Attempt("daily/DayStage_4").Play("drag Magnet_S to 545,806; wait 0.35; drag Magnet_S by 0,250 in 0.2")
+            .Run.Wait(2.5f);
+
+        Assert.True(run.Find("Magnet_S").DistanceTo(run.Find("Magnet_N")) > 200);
+    }
+
+    [Fact]
+    public void OnceOneTheWingsNoLongerFollowADragButItsEndStillTriesToJoinThem()
+    {
+        var run = new Attempt("daily/DayStage_4").Play("drag Magnet_S to 545,806").Run.Wait(1.42f);
+        var wings = run.Find("Magnet_N");
+        var joined = wings.Position;
+
+        run.Play("press Magnet_N; move by -150,0 in 0.1");
+        Assert.Equal(joined, wings.Position);
+        run.Play("release").Wait(0.2f);
+        Assert.NotEqual(joined, wings.Position);
     }
 }

@@ -22,4 +22,29 @@ public sealed class MovedAsideTests
     [InlineData("daily/Stage200", "drag hat by 90,-150", "")]
     public void MovesGiveTheirVerdicts(string scene, string moves, string verdicts) =>
         Assert.Equal(verdicts, string.Join(' ', new Attempt(scene).Play(moves + "; wait 2.5").Verdicts));
+
+    [Fact]
+    public void EveryDragEndsWithALookAtTheSunEvenOneThatTookNoCloud()
+    {
+        var attempt = new Attempt("brain/Stage96");
+        var run = attempt.Run;
+        foreach (var cloud in run.FindAll("Cloud1").Concat(run.FindAll("Cloud2")).Concat(run.FindAll("Cloud3")))
+            cloud.Position = run.Find("Sun").Position - new Vector2(0, 350);
+
+        Assert.Equal([Verdict.Right], attempt.Play("drag 680,380 by -60,0; wait 1").Verdicts);
+    }
+
+    [Theory]
+    [InlineData("brain/Stage13", 0)]
+    [InlineData("brain/Stage28", 1)]
+    public void TheRainLevelLeavesItsUnusedAssetsToTheNext(string scene, int releases)
+    {
+        var attempt = new Attempt(scene);
+        var before = attempt.Run.Device.AssetReleases;
+
+        attempt.Reload();
+        attempt.Run.Step();
+
+        Assert.Equal(releases, attempt.Run.Device.AssetReleases - before);
+    }
 }

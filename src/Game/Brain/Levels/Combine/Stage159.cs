@@ -9,18 +9,31 @@ public class Stage159 : StageBase
     [FromScene] private Node magnet_S = null!;
     [FromScene] private Node magnePos = null!;
 
-    private Hand _hand = null!;
+    /// <summary>Whether the two halves have been made one magnet.</summary>
+    protected bool IsJoined => magnet_S.Parent == magnet_N;
 
-    protected override void Start() =>
-        _hand = Node.Add(new OffsetDrag { Takes = NameProbe.Contains("Magnet"), BringToFront = true, Dropped = Join });
+    /// <summary>Whether a held magnet follows the drag.</summary>
+    protected virtual bool Moves => true;
+
+    protected override void Start() => Node.Add(new MagnetHand
+    {
+        Takes = NameProbe.Contains("Magnet"),
+        Grip = Grip.Offset,
+        Follows = () => Moves,
+        Moved = magnet => magnet.BringToFront(),
+        Dropped = Join,
+    });
 
     private void Join(Node held)
     {
-        if ((held != magnet_N && held != magnet_S) || magnet_N.DistanceTo(magnet_S) > 100)
+        if (magnet_N.DistanceTo(magnet_S) > 100)
             return;
-        var (other, side) = held == magnet_N ? (magnet_S, 1) : (magnet_N, -1);
-        held.Animate().MoveLocalTo(other.LocalPosition + new Vector2(side * other.Size.X, 0), 0.3f);
-        _hand.Enabled = false;
+        if (held.Name == "Magnet_N")
+            held.Animate().MoveLocalTo(magnet_S.LocalPosition + new Vector2(magnet_S.Size.X, 0), 0.3f);
+        else if (held.Name == "Magnet_S")
+            held.Animate().MoveLocalTo(magnet_N.LocalPosition - new Vector2(magnet_N.Size.X, 0), 0.3f);
+        else
+            return;
         Run(Anim());
     }
 
@@ -36,5 +49,21 @@ public class Stage159 : StageBase
         sword.Get<Image>().ShowAtNativeSize(swordImg);
         yield return Wait.Seconds(0.5f);
         Win();
+    }
+
+    /// <summary>Takes a magnet when a drag begins and lets it go when the drag ends, moving it only when it may.</summary>
+    private sealed class MagnetHand : Hand, IDragHandler
+    {
+        public required Func<bool> Follows { get; init; }
+
+        public void OnDragBegin(PointerEvent e) => Grab(e);
+
+        public void OnDrag(PointerEvent e)
+        {
+            if (Follows())
+                Follow(1);
+        }
+
+        public void OnDragEnd(PointerEvent e) => Drop();
     }
 }

@@ -38,6 +38,11 @@ public sealed class Stage13 : StageBase, IDragHandler
         Run(RainAnim());
     }
 
+    /// <summary>This level leaves unused assets for the next one to release.</summary>
+    protected override void OnDestroy()
+    {
+    }
+
     private IEnumerable<Wait> RainAnim()
     {
         while (true)

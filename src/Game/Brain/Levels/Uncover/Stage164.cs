@@ -12,7 +12,13 @@ public sealed class Stage164 : StageBase
     protected override void Start()
     {
         flower.Hide();
-        _hand = Node.Add(new OffsetDrag { Takes = NameProbe.Contains("Cloud"), Dropped = _ => Judge() });
+        _hand = Node.Add(new CloudHand
+        {
+            Takes = NameProbe.Contains("Cloud"),
+            Grip = Grip.Offset,
+            Dropped = _ => Judge(),
+            EndedEmpty = Judge,
+        });
     }
 
     private void Judge()
@@ -27,5 +33,23 @@ public sealed class Stage164 : StageBase
         flower.Show();
         yield return Wait.Seconds(0.3f);
         Win();
+    }
+
+    /// <summary>Takes a cloud when a drag begins. Every drag ends with a look at the sun, whether it took one or not.</summary>
+    private sealed class CloudHand : Hand, IDragHandler
+    {
+        public required Action EndedEmpty { get; init; }
+
+        public void OnDragBegin(PointerEvent e) => Grab(e);
+
+        public void OnDrag(PointerEvent e) => Follow(1);
+
+        public void OnDragEnd(PointerEvent e)
+        {
+            if (Held == null)
+                EndedEmpty();
+            else
+                Drop();
+        }
     }
 }
