@@ -31,9 +31,14 @@ public sealed class DraggedSceneTests
             .Play("tap Banana x2; tap Swimmer; drag 180,1040 to 350,574 in 0.2; wait 1.5").Solve());
 
     [Fact]
-    public void AConsoleSwitchedOffJustAfterAGameOverStaysOff() =>
-        Assert.True(new Attempt("daily/Stage131")
-            .Play("tap Right x2; drag On by -50,0 in 0.2; wait 2").Run.Find("Dark").IsShown);
+    public void TheResetAfterAGameOverComesEvenWhenTheConsoleWasSwitchedOffMeanwhile()
+    {
+        var attempt = new Attempt("daily/Stage131").Play("tap Right x2; drag On by -50,0 in 0.2; wait 2");
+
+        Assert.Equal([Verdict.Right], attempt.Verdicts);
+        Assert.False(attempt.Run.Find("Dark").IsShown);
+        Assert.True(attempt.Run.Find("AtStart").IsShown);
+    }
 
     [Fact]
     public void ADoubleClickGathersAnEggOnce()
