@@ -21,6 +21,7 @@ public sealed class Stage160 : StageBase, IPointerHandler
         }
         else if (e.Name == "Apple" && isPlay)
         {
+            isPlay = false;
             Win();
         }
     }
