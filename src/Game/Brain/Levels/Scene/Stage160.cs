@@ -21,7 +21,6 @@ public sealed class Stage160 : StageBase, IPointerHandler
         }
         else if (e.Name == "Apple" && isPlay)
         {
-            isPlay = false;
             Win();
         }
     }
