@@ -13,6 +13,8 @@ public sealed class DraggedSceneTests
     [InlineData("brain/Stage122", "drag TentPos by 0,70; drag TentPos_2 by 0,-70; drag Girl_2 to Door; " +
         "drag Girl_1 to Door", "")]
     [InlineData("brain/Stage122", BothPeaks + "drag Girl_1 to Door; drag Girl_2 to Door+90,0", "")]
+    [InlineData("brain/Stage122", "drag TentPos by 0,-60; drag TentPos_2 by 0,-60; drag Girl_1 to Door; " +
+        "drag Girl_2 to Door", "")]
     [InlineData("daily/DayStage_44", BothPeaks + "drag Girl_1 to Tub; drag Girl_Bank to Tub", "")]
     [InlineData("brain/Stage127", "tap Banana; drag Banana by 30,0; wait 1; drag Banana to 350,574; tap Swimmer", "")]
     [InlineData("daily/DayStage_39", "tap Banana x2; tap Swimmer; wait 1; drag Banana to 170,800; tap Swimmer",
@@ -31,18 +33,22 @@ public sealed class DraggedSceneTests
             .Play("tap Banana x2; tap Swimmer; drag 180,1040 to 350,574 in 0.2; wait 1.5").Solve());
 
     [Fact]
-    public void AConsoleSwitchedOffJustAfterAGameOverStaysOff() =>
-        Assert.True(new Attempt("daily/Stage131")
-            .Play("tap Right x2; drag On by -50,0 in 0.2; wait 2").Run.Find("Dark").IsShown);
+    public void TheResetAfterAGameOverComesEvenWhenTheConsoleWasSwitchedOffMeanwhile()
+    {
+        var attempt = new Attempt("daily/Stage131").Play("tap Right x2; drag On by -50,0 in 0.2; wait 2");
+
+        Assert.Equal([Verdict.Right], attempt.Verdicts);
+        Assert.False(attempt.Run.Find("Dark").IsShown);
+        Assert.True(attempt.Run.Find("AtStart").IsShown);
+    }
 
     [Fact]
-    public void ADoubleClickGathersAnEggOnce()
+    public void EachClickOnAnEggCountsEvenWhileItFlies()
     {
+        // The second click follows the first egg on its way to the nest; the last egg is then one too many.
         var run = new Attempt("daily/DayStage_22").Run;
-        var oneEgg = run.Find("Coins").Get<Image>().Sprite;
+        run.Play("press Gold3; release; press 140,868; release; wait 1; tap Gold2; tap Gold1; wait 1");
 
-        // The egg is flying to the nest by the second click, which follows it there.
-        run.Play("press Gold3; release; press 140,868; release; wait 1");
-        Assert.Same(oneEgg, run.Find("Coins").Get<Image>().Sprite);
+        Assert.True(run.Find("Gold1").IsShown);
     }
 }

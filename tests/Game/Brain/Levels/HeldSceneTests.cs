@@ -25,6 +25,21 @@ public sealed class HeldSceneTests
         Assert.Equal(verdicts, string.Join(' ', new Attempt(scene).Play(moves + "; wait 4").Verdicts));
 
     [Fact]
+    public void TheLunchFollowsTheFingerAllTheWayDown() =>
+        Assert.True(new Attempt("brain/Stage88").Play("drag Target to 375,1250; wait 1").Run.Find("Target").Position.Y <
+            1334 - 1200);
+
+    [Fact]
+    public void ARaceStartsFromWhereTheLastOneEnded()
+    {
+        var run = new Attempt("daily/Stage195").Play("tap Go; wait 3.5").Run;
+        var finished = run.Find("Snail").Position;
+
+        run.Play("tap Go; wait 0.2");
+        Assert.Equal(finished.X, run.Find("Snail").Position.X, 1);
+    }
+
+    [Fact]
     public void LeafingPastTheEndAndBackLeavesTheBookmarksInTheirPages()
     {
         var run = new Attempt("daily/Stage201").Play("tap Forward x5; wait 0.3; tap Backward; wait 0.3").Run;

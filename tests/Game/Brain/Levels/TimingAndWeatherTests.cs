@@ -10,6 +10,7 @@ public sealed class TimingAndWeatherTests
     [Theory]
     [InlineData("daily/Stage143", "drag 250,510 by 60,0; tap 315,585 x3", "")]
     [InlineData("daily/Stage143", "drag 250,510 by 100,0; tap 315,425 x2", "")]
+    [InlineData("daily/Stage143", "drag 250,510 by 75,0; tap CucumberKey x3", "Right")]
     [InlineData("daily/Stage143", "tap Normal x5; drag 250,510 by 100,0; tap CucumberKey x3", "Right")]
     [InlineData("daily/Stage147", ClearSky + "drag Cloud1 to 140,420 in 0.7", "")]
     [InlineData("daily/Stage147", ClearSky + "drag Cloud1 to 190,480 in 1.5", "")]

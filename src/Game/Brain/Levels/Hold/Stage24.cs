@@ -11,7 +11,6 @@ public sealed class Stage24 : HoldLevel
     [FromScene] private Node pos3 = null!;
 
     private Vector2 originalPos;
-    private bool _isAway;
 
     protected override void Start()
     {
@@ -19,12 +18,8 @@ public sealed class Stage24 : HoldLevel
         originalPos = target.Node.LocalPosition;
     }
 
-    // A second jump from the mud or from mid-air would fight the first over where he is.
-    protected override bool CanHold(Node node) => !_isAway && base.CanHold(node);
-
     protected override void OnRelease(int ticks)
     {
-        _isAway = true;
         var jump = target.Node.Animate();
         if (ticks < TicksToClear)
             jump.MoveTo(pos1.Position, 0.3f).Then(FallShort);
@@ -35,6 +30,6 @@ public sealed class Stage24 : HoldLevel
     private void FallShort()
     {
         Lose();
-        TweenTimer(1, () => (target.Node.LocalPosition, _isAway) = (originalPos, false));
+        TweenTimer(1, () => target.Node.LocalPosition = originalPos);
     }
 }

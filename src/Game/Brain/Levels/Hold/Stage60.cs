@@ -6,33 +6,50 @@ public sealed class Stage60 : HoldLevel, IPointerHandler
     private const int TicksToSplit = 10;
 
     private static readonly Predicate<Node> IsPiece = NameProbe.Contains("Target");
+    private static readonly Predicate<Node> IsPlace = NameProbe.Contains("Pos");
 
     [FromScene] private Node target = null!;
 
-    private readonly HashSet<string> _freePlaces = ["Pos1", "Pos2"];
     private Hand _hand = null!;
     private bool _isCanPress = true;
+    private bool _pos1;
+    private bool _pos2;
+
+    public void OnPointerDown(PointerEvent e)
+    {
+        if (!_isCanPress && e.Entered is { } piece && IsPiece(piece))
+        {
+            target = piece;
+            piece.BringToFront();
+        }
+    }
 
     public void OnPointerUp(PointerEvent e)
     {
-        if (_isCanPress || e.Entered is not { } half || !IsPiece(half))
+        if (e.Entered is not { } released || !IsPiece(released))
             return;
-        var beneath = PassRelease(e);
-        if (beneath.Find(hit => _freePlaces.Contains(hit.Name)) is not { } place)
-            return;
-        _freePlaces.Remove(place.Name);
-        half.Position = place.Position;
-
-        // A half that has been served stays served, or it could fill both plates.
-        half.TakesPointer = false;
-        if (_freePlaces.Count == 0)
-            Win();
+        foreach (var place in PassRelease(e).Where(hit => IsPlace(hit)))
+        {
+            if (place.Name == "Pos1" && !_pos1)
+                (target.Position, _pos1) = (place.Position, true);
+            else if (place.Name == "Pos2" && !_pos2)
+                (target.Position, _pos2) = (place.Position, true);
+            if (_pos1 && _pos2)
+                Win();
+        }
     }
 
     protected override void Start()
     {
         base.Start();
-        _hand = Node.Add(new PointerDrag { Takes = IsPiece, Grabbed = OnGrab });
+
+        // Whatever the drag began on, it is the bar, or the half last pressed, that goes with the pointer.
+        _hand = Node.Add(new PointerDrag
+        {
+            Takes = _ => true,
+            Grabbed = _ => _hand.Hold(target),
+            Moved = _ => Ticks.Stop(),
+        });
     }
 
     protected override bool CanHold(Node node) => _isCanPress && IsPiece(node);
@@ -46,14 +63,5 @@ public sealed class Stage60 : HoldLevel, IPointerHandler
         target.Child("Target1").MoveUnder(Node);
         target.Child("Target2").MoveUnder(Node);
         target.Hide();
-    }
-
-    private void OnGrab(Node piece)
-    {
-        Ticks.Stop();
-        if (_isCanPress)
-            _hand.Hold(target);
-        else
-            piece.BringToFront();
     }
 }

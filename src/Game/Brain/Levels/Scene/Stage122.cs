@@ -13,16 +13,18 @@ public class Stage122 : StageBase
     [FromScene] private Node black_2 = null!;
     [FromScene] private Node door = null!;
 
-    private Hand _handleHand = null!;
+    /// <summary>Where the pointer was when the stroke on a handle began.</summary>
+    private Vector2 firstPos;
 
     protected override void Start()
     {
         tent.Show();
         tent_2.Active = tent_3.Active = black_1.Active = black_2.Active = false;
-        _handleHand = Node.Add(new PointerDrag
+        Node.Add(new PointerDrag
         {
-            Takes = NameProbe.Is("TentPos", "TentPos_2"),
+            Takes = NameProbe.Contains("TentPos"),
             AxisClamp = AxisClamp.InPlace,
+            Grabbed = _ => firstPos = PointerPosition,
             Moved = Pull,
         });
         Node.Add(new PointerDrag { Takes = NameProbe.Contains("Girl"), Dropped = Admit });
@@ -30,8 +32,12 @@ public class Stage122 : StageBase
 
     private void Pull(Node handle)
     {
-        if (_handleHand.Stroke.Y >= PullDistance)
-            (handle.Name == "TentPos" ? tent_2 : tent_3).Show();
+        if (PointerPosition.Y - firstPos.Y < PullDistance)
+            return;
+        if (handle.Name == "TentPos")
+            tent_2.Show();
+        else if (handle.Name == "TentPos_2")
+            tent_3.Show();
     }
 
     private void Admit(Node girl)

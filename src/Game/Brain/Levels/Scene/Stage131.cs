@@ -56,9 +56,6 @@ public class Stage131 : StageBase, IPointerHandler
 
     private void SwitchOff(Node on)
     {
-        // A reload that is still to come would undo the solved scene.
-        Cancel(Reload);
-        bg_2.Hide();
         on.Child("Off").Show();
         blackOff.Show();
         Win();

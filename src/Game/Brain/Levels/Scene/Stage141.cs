@@ -23,8 +23,6 @@ public class Stage141 : StageBase, IPointerHandler
         if (e.Entered is not { } gold || !gold.Name.Contains("Gold") || ++count > Pieces)
             return;
 
-        // A double click must not gather one piece twice.
-        gold.TakesPointer = false;
         gold.Animate().MoveTo(_coins.Position, 0.5f);
         Run(CoinsDestroy(gold));
 

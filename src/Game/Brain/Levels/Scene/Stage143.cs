@@ -15,7 +15,8 @@ public class Stage143 : StageBase, IPointerHandler
     [FromScene] private Node CloneParent = null!;
     [FromScene] private Flipbook progress = null!;
 
-    private Hand _hand = null!;
+    /// <summary>Where the wrong thing lay, less where the pointer was when the swipe began.</summary>
+    private Vector2 firstPos;
     private int count;
 
     public void OnClick(PointerEvent e)
@@ -44,10 +45,11 @@ public class Stage143 : StageBase, IPointerHandler
     protected override void Start()
     {
         cucumber.Hide();
-        _hand = Node.Add(new PointerDrag
+        Node.Add(new PointerDrag
         {
             Takes = NameProbe.Contains("_normal"),
             AxisClamp = AxisClamp.InPlace,
+            Grabbed = piece => firstPos = piece.Position - PointerPosition,
             Moved = _ => JudgeSwipe(),
         });
     }
@@ -56,7 +58,6 @@ public class Stage143 : StageBase, IPointerHandler
 
     private void JudgeSwipe()
     {
-        var firstPos = _hand.GrabbedFrom - _hand.PressedAt;
         if (PointerPosition.X - firstPos.X < SwipeMark)
             return;
         _normal.Hide();

@@ -13,12 +13,8 @@ public sealed class Stage195 : StageBase
     [FromScene] private Button _startButton = null!;
     [FromScene] private ScrollView _scrollRect = null!;
 
-    private Vector2 _carPos;
-    private Vector2 _snailPos;
-
     protected override void Start()
     {
-        (_carPos, _snailPos) = (_car.LocalPosition, _snail.LocalPosition);
         _startButton.Clicked += Race;
         Node.Add(new LerpFollow
         {
@@ -38,15 +34,13 @@ public sealed class Stage195 : StageBase
 
     private void Race()
     {
-        Drive(_car, _carPos, _child.LocalPosition.X - _child.Size.X, CarSeconds);
-        Drive(_snail, _snailPos, _end.LocalPosition.X + _end.Size.X, SnailSeconds)
+        Drive(_car, _child.LocalPosition.X - _child.Size.X, CarSeconds);
+        Drive(_snail, _end.LocalPosition.X + _end.Size.X, SnailSeconds)
             .Then(() => ShowResult(_child.Position.X < _end.Position.X, Centre));
     }
 
-    // Measured along the road, which all four stand on, since it may be scrolled during the race.
-    private static Animation Drive(Node racer, Vector2 start, float x, float seconds)
-    {
-        racer.LocalPosition = start;
-        return racer.Animate().MoveLocalTo(start with { X = x }, seconds);
-    }
+    // Measured along the road, which all four stand on, since it may be scrolled during the race. A racer drives on
+    // from wherever the last race left it.
+    private static Animation Drive(Node racer, float x, float seconds) =>
+        racer.Animate().MoveLocalTo(racer.LocalPosition with { X = x }, seconds);
 }

@@ -17,7 +17,7 @@ public sealed class Stage225 : StageBase, IPointerHandler
 
     public void OnPointerDown(PointerEvent e)
     {
-        if (e.Name == "Cabinet (1)" && !isWin)
+        if (e.Name == "Cabinet (1)")
             Run(Anim());
     }
 

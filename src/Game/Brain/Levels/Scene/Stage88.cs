@@ -11,9 +11,6 @@ public sealed class Stage88 : StageBase
     [FromScene] private Button featherB = null!;
     [FromScene] private Node target = null!;
 
-    /// <summary>The target stops here, or the two would follow it off the stage and out of reach.</summary>
-    [FromScene] private Node floor = null!;
-
     private bool _isShow;
 
     protected override void Start()
@@ -23,7 +20,7 @@ public sealed class Stage88 : StageBase
         Node.Add(new LerpFollow
         {
             Takes = NameProbe.Is("Target"),
-            AxisClamp = (piece, goal) => AxisClamp.Downwards(piece, Vector2.Max(goal, floor.Position)),
+            AxisClamp = AxisClamp.Downwards,
         });
     }
 
