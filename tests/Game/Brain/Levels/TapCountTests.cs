@@ -18,6 +18,7 @@ public sealed class TapCountTests
     [InlineData("daily/DayStage_25", "tap Hands x5; tap ManUp", "")]
     [InlineData("daily/Stage180", "tap Dragon x4; hold Dragon 0.4; tap Knight", "")]
     [InlineData("daily/Stage180", "tap Dragon x4; drag Dragon to 60,60 in 1; wait 0.3; tap Dragon", "Right")]
+    [InlineData("daily/Stage180", "tap Dragon x4; press 200,450; move to Dragon in 1; release", "Right")]
     [InlineData("daily/Stage209", "tap Switch x5; wait 1; tap Switch; wait 1; tap Switch", "")]
     [InlineData("daily/Stage209", "tap Switch x5; wait 1; tap Switch x2", "Right")]
     [InlineData("daily/DayStage_24", "tap AirText x4; tap Pump", "")]
@@ -31,16 +32,19 @@ public sealed class TapCountTests
     public void MovesGiveTheirVerdicts(string scene, string moves, string verdicts) =>
         Assert.Equal(verdicts, string.Join(' ', new Attempt(scene).Play(moves + "; wait 1.5").Verdicts));
 
-    [Fact]
-    public void TheLastLemonJustAfterTheBellStopsTheClockForGood()
+    /// <summary>The bell's own verdict still comes 0.2 s after it, unless the level has been won meanwhile.</summary>
+    [Theory]
+    [InlineData("tap Lemon x20; wait 1; tap Lemon x9", "Right", "0")]
+    [InlineData("tap Lemon x20; tap Duck; wait 1; tap Lemon x8", "Wrong Wrong", "12")]
+    public void ALemonJustAfterTheBellIsCountedAndTheBellStillRings(string before, string verdicts, string clockAfter)
     {
-        var attempt = new Attempt("brain/Stage45").Play("tap Lemon x20; wait 1; tap Lemon x9");
+        var attempt = new Attempt("brain/Stage45").Play(before);
         var clock = attempt.Run.World.Root.Tree().Single(node => node.Id == "Seconds").Get<Text>();
         attempt.Run.WaitUntil(() => clock.Value == "0", 15);
 
         attempt.Play("wait 1; tap Lemon; wait 3");
 
-        Assert.Equal([Verdict.Right], attempt.Verdicts);
-        Assert.Equal("0", clock.Value);
+        Assert.Equal(verdicts, string.Join(' ', attempt.Verdicts));
+        Assert.Equal(clockAfter, clock.Value);
     }
 }
