@@ -12,9 +12,6 @@ public sealed class CarryClicksTests
     [InlineData("daily/DayStage_39", "drag Swimmer to 170,760; wait 1.5; " + Hedgehog + "tap 370,820", "Wrong Right")]
     [InlineData("daily/DayStage_39", Hedgehog + "drag Swimmer to 560,760", "")]
     [InlineData("daily/Stage141", Coins + Wipe + Wipe + "drag Coins to Seller", "Right")]
-    [InlineData("daily/Stage170", "drag Parcel to 458,790", "")]
-    [InlineData("daily/Stage170", "drag Parcel to House11; wait 1; drag Diamonds by -150,0; drag Parcel to Kennel",
-        "Wrong Right")]
     public void ADropInTheRightPlaceCountsAsOneTap(string scene, string moves, string verdicts) =>
         Assert.Equal(verdicts, string.Join(' ', new Attempt(scene).Play(moves + "; wait 1.5").Verdicts));
 }

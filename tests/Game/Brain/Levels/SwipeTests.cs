@@ -11,6 +11,7 @@ public sealed class SwipeTests
     [InlineData("brain/Stage103", 375, 900, 0, 94, "tap Pot", "Wrong")]
     [InlineData("brain/Stage78", 385, 500, 1, 36, "tap Hedge", "Wrong")]
     [InlineData("brain/Stage78", 385, 500, 1, 37, "tap Hedge", "Right")]
+    [InlineData("brain/Stage78", 620, 1030, 1, 37, "tap Hedge", "Right")]
     [InlineData("brain/Stage95", 500, 980, -1, 3, "wait 4", "")]
     [InlineData("brain/Stage95", 500, 980, -1, 4, "wait 4", "Right")]
     [InlineData("brain/Stage95", 500, 920, 1, 20, "wait 4; tap Snail; tap Stone", "Wrong Wrong")]

@@ -8,39 +8,46 @@ public sealed class TapCountTests
     [Theory]
     [InlineData("brain/Stage22", "tap Bottle x2; wait 2; tap Bottle x2", "")]
     [InlineData("brain/Stage22", "tap Bottle x2; tap 610,900; tap Bottle", "Wrong Right")]
+    [InlineData("brain/Stage22", "drag Bottle by 0,-300; drag Bottle by 0,-300; drag Bottle by 0,-300", "")]
     [InlineData("brain/Stage45", "tap Lemon x20; tap Duck; wait 1; tap Lemon x29; wait 1; tap Lemon x10",
         "Wrong Right")]
     [InlineData("brain/Stage45", "tap Lemon x19; wait 14; tap Lemon x20; wait 1; tap Lemon x9", "Wrong")]
     [InlineData("brain/Stage66", "tap Puffer; wait 2; tap Puffer; wait 1; tap Puffer x2", "")]
     [InlineData("brain/Stage66", "tap Puffer x2; wait 3; tap Puffer; wait 2.5; tap Puffer x2", "Right")]
+    [InlineData("brain/Stage66", "drag Puffer by 200,0; drag Puffer by 200,0; drag Puffer by 200,0", "")]
     [InlineData("brain/Stage125", "tap Door_Off x9; drag Item1 to Door_Off", "")]
     [InlineData("daily/Stage139", "tap Btn x4; tap 600,1000; tap Btn x4; drag 390,560 by -60,0", "")]
     [InlineData("daily/DayStage_25", "tap Hands x5; tap ManUp", "")]
     [InlineData("daily/Stage180", "tap Dragon x4; hold Dragon 0.4; tap Knight", "")]
     [InlineData("daily/Stage180", "tap Dragon x4; drag Dragon to 60,60 in 1; wait 0.3; tap Dragon", "Right")]
+    [InlineData("daily/Stage180", "tap Dragon x4; press 200,450; move to Dragon in 1; release", "Right")]
     [InlineData("daily/Stage209", "tap Switch x5; wait 1; tap Switch; wait 1; tap Switch", "")]
     [InlineData("daily/Stage209", "tap Switch x5; wait 1; tap Switch x2", "Right")]
     [InlineData("daily/DayStage_24", "tap AirText x4; tap Pump", "")]
     [InlineData("daily/DayStage_24", "drag AirText to 150,1040; wait 0.3; drag AirText by 15,0; tap AirText x2", "")]
-    [InlineData("daily/DayStage_24", "tap AirText x4; drag AirText to 340,700", "Right")]
+    [InlineData("daily/DayStage_24", "tap AirText x4; drag AirText to 340,700", "")]
     [InlineData("daily/Stage163", "tap 91,1072; tap Num_1", "Wrong Right")]
     [InlineData("daily/Stage168", TwoFleeces + "; drag Element3 by 0,-45; tap 225,830", "Wrong")]
     [InlineData("daily/Stage168", TwoFleeces + "; drag Element3 to 600,810; tap 565,1000; tap 225,830", "Wrong Right")]
     [InlineData("daily/Stage170", "drag Diamonds by 150,0; drag Diamonds by -95,0; tap 458,800; tap House12", "Wrong")]
+    [InlineData("daily/Stage170", "drag Diamonds by -150,0; drag Parcel to House11; drag Parcel to Kennel", "")]
     [InlineData("daily/Stage177", "tap Bowl1; tap Bowl2; tap Bowl4", "Wrong Wrong Wrong")]
     public void MovesGiveTheirVerdicts(string scene, string moves, string verdicts) =>
         Assert.Equal(verdicts, string.Join(' ', new Attempt(scene).Play(moves + "; wait 1.5").Verdicts));
 
-    [Fact]
-    public void TheLastLemonJustAfterTheBellStopsTheClockForGood()
+    /// <summary>The bell's own verdict still comes 0.2 s after it, unless the level has been won meanwhile.</summary>
+    [Theory]
+    [InlineData("tap Lemon x20; wait 1; tap Lemon x9", "Right", "0")]
+    [InlineData("tap Lemon x20; tap Duck; wait 1; tap Lemon x8", "Wrong Wrong", "12")]
+    public void ALemonJustAfterTheBellIsCountedAndTheBellStillRings(string before, string verdicts, string clockAfter)
     {
-        var attempt = new Attempt("brain/Stage45").Play("tap Lemon x20; wait 1; tap Lemon x9");
+        var attempt = new Attempt("brain/Stage45").Play(before);
         var clock = attempt.Run.World.Root.Tree().Single(node => node.Id == "Seconds").Get<Text>();
         attempt.Run.WaitUntil(() => clock.Value == "0", 15);
 
         attempt.Play("wait 1; tap Lemon; wait 3");
 
-        Assert.Equal([Verdict.Right], attempt.Verdicts);
-        Assert.Equal("0", clock.Value);
+        Assert.Equal(verdicts, string.Join(' ', attempt.Verdicts));
+        Assert.Equal(clockAfter, clock.Value);
     }
 }

@@ -36,6 +36,8 @@ public sealed class TapTargetTests
     [Theory]
     [InlineData("brain/Stage114", "tap 560,950; tap 400,440")]
     [InlineData("daily/DayStage_14", "tap 150,925; tap 518,606")]
+    [InlineData("daily/DayStage_14", "drag TargetText to Bowl; wait 1")]
+    [InlineData("daily/Stage172", "drag Sun by -200,200; wait 1")]
     public void ATapBesideTheAnswerIsNotJudged(string scene, string moves) =>
         Assert.Empty(new Attempt(scene).Play(moves).Verdicts);
 }

@@ -55,12 +55,15 @@ public sealed class Stage45 : StageBase
             ShowResult(actualIndex == Goal);
     }
 
-    private void TimeUp() => ShowResult(false);
+    // Runs on whatever the taps since the bell have done; only a won level keeps its clock stopped.
+    private void TimeUp()
+    {
+        if (!IsWon)
+            ShowResult(actualIndex == Goal);
+    }
 
     private void ShowResult(bool result)
     {
-        // A last tap just after the clock ran out has already settled this period.
-        Cancel(TimeUp);
         (_isShow, _currentTime) = (!result, 0);
         ShowResult(result, target.Position);
         SetCounts(0, 0);

@@ -11,14 +11,10 @@ public sealed class DayStage_62 : StageBase, IPointerHandler
     private Hand _hand = null!;
     private int count = 1;
 
-    // Set while the press is turning the nine: its release is no tap, though it may end over a ball.
-    private bool _isTurning;
-
-    public void OnPointerDown(PointerEvent e) => _isTurning = false;
-
+    // Every click on a ball is a tap, the one that lets go of the nine after a turn included.
     public void OnClick(PointerEvent e)
     {
-        if (_isTurning || e.Entered is not { } ball || !ball.Name.Contains("Num"))
+        if (e.Entered is not { } ball || !ball.Name.Contains("Num"))
             return;
         if (ball.Name == $"Num_{count}")
         {
@@ -40,7 +36,6 @@ public sealed class DayStage_62 : StageBase, IPointerHandler
         {
             Takes = NameProbe.Is("Num_9"),
             Towards = Vector2.UnitX,
-            Grabbed = _ => _isTurning = true,
             Stepped = Turn,
         });
     }
