@@ -51,19 +51,24 @@ public sealed class MotionLevelTests
         Assert.Equal([Verdict.Right], attempt.Verdicts);
     }
 
-    [Fact]
-    public void ATiltHeldOverFromTheLevelBeforeMustBeMadeAgain()
+    [Theory]
+    [InlineData("brain/Stage18", 0, 0.8f, "wait 0.1", "Right")]
+    [InlineData("brain/Stage39", 0, -0.8f, "wait 2.2", "Right")]
+    [InlineData("brain/Stage62", -0.8f, 0, "wait 0.9", "")]
+    [InlineData("brain/Stage62", -0.8f, 0, "wait 1.2", "Right")]
+    [InlineData("brain/Stage44", 0, 0.8f, "tap Shutter", "Right")]
+    [InlineData("brain/Stage94", -0.2f, 0, "tap InPan", "Right")]
+    public void ADeviceAlreadyTiltedWhenTheLevelLoadsCounts(string scene, float x, float y, string moves, string verdicts)
     {
-        var attempt = new Attempt("brain/Stage18");
-        Lean(attempt, 0.8f);
-        attempt.Run.Device.Store.SetInt("BrainCurrentStage", 17);
+        var attempt = new Attempt(scene);
+        var heard = attempt.Verdicts.Count;
+        attempt.Run.World.Motion.GyroscopeOn = true;
+        attempt.Run.World.Motion.SensorAttitude = new Quaternion(x, y, 0, MathF.Sqrt(1 - x * x - y * y));
         attempt.Reload();
 
-        Lean(attempt, 0.8f);
-        Assert.Equal([Verdict.Right], attempt.Verdicts);
-        Lean(attempt, 0);
-        Lean(attempt, 0.8f);
-        Assert.Equal([Verdict.Right, Verdict.Right], attempt.Verdicts);
+        attempt.Play(moves);
+
+        Assert.Equal(verdicts, string.Join(' ', attempt.Verdicts.Skip(heard)));
     }
 
     [Fact]
