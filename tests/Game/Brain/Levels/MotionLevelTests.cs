@@ -8,6 +8,7 @@ public sealed class MotionLevelTests
     [InlineData("brain/Stage61", "tap Globe; shake x2", "Wrong Right")]
     [InlineData("brain/Stage85", "tap Mixed; shake; tap Jar", "Wrong Wrong")]
     [InlineData("brain/Stage11", "tap Cake; shake; tap Cake; tilt up; tap Box; tap Cake", "Wrong Wrong Wrong Right")]
+    [InlineData("brain/Stage11", "drag Ball by 250,0; tap Ball", "Wrong")]
     [InlineData("brain/Stage18", "drag normal1 to Hole; drag normal2 to Hole; drag normal3 to Hole; tilt up", "")]
     [InlineData("brain/Stage43", "tilt up; wait 2", "")]
     [InlineData("brain/Stage44", "tap Shutter; tilt left; tap Shutter", "Wrong Right")]
