@@ -105,6 +105,12 @@ public abstract class Component
     protected void Repeat(Action operation, float period) =>
         World.Scheduler.Start(new Invocation(Node, operation, delay: 0, period));
 
+    /// <summary>
+    /// Makes the call of an operation that falls due in this frame at once, if it has not been made yet. Input is
+    /// handled before the frame's calls, so a handler that is about to cancel them has a due one made first.
+    /// </summary>
+    protected void CatchUp(Action operation) => World.Scheduler.Advance(World, job => Calls(job, operation));
+
     /// <summary>Withdraws every pending call of an operation.</summary>
     protected void Cancel(Action operation) => World.Scheduler.Kill(job => Calls(job, operation));
 

@@ -19,6 +19,13 @@ internal sealed class Scheduler
 
     public void Advance(World world) => ForEach(world, static job => job.Advance());
 
+    /// <summary>Lets only the matching jobs catch up with the clock, ahead of the rest of the frame.</summary>
+    public void Advance(World world, Predicate<Job> match) => ForEach(world, job =>
+    {
+        if (match(job))
+            job.Advance();
+    });
+
     public void EndFrame(World world)
     {
         ForEach(world, static job => job.EndFrame());

@@ -49,6 +49,8 @@ public sealed class BrainGame : Component
     public void ShowMark(bool isRight, Vector2 position)
     {
         var mark = isRight ? Hook : Wrong;
+
+        // An earlier pop left running beside this one would hold the mark where it had got to.
         mark.KillAnimations();
         mark.Position = position;
         mark.SetScale(0);

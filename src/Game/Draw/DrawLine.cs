@@ -17,7 +17,6 @@ public sealed class DrawLine : Singleton<DrawLine>
     [FromScene] private Node _pencil = null!;
 
     private Line? line;
-    private bool _beganOnControl;
 
     public bool isDrawing => line != null;
 
@@ -61,17 +60,17 @@ public sealed class DrawLine : Singleton<DrawLine>
             DropCrumb(pointer.Position);
             SoundManager.instance.Play(SoundType.Draw);
         }
-        if (!_beganOnControl && stage.Node.ToLocal(pointer.Position) is { } localPos)
+        if (stage.Node.ToLocal(pointer.Position) is { } localPos)
             Cover(localPos);
     }
 
+    /// <summary>Any press on the screen starts a line, one on its buttons too.</summary>
     private void Begin(Node? pressed)
     {
         // A window or the fade lies over the paper, and takes the press for itself.
-        if (pressed == null || !pressed.IsWithin(Node) || pressed.FindAbove<BaseWindow>() != null)
+        if (pressed != null && (!pressed.IsWithin(Node) || pressed.FindAbove<BaseWindow>() != null))
             return;
-        _beganOnControl = pressed.FindAbove<Control>() != null;
-        _pencil.Active = !_beganOnControl;
+        _pencil.Show();
 
         line = target.Copy(target.Parent!).Get<Line>();
         (line.Color, line.Width) = (Color.Black, LineWidth);

@@ -22,6 +22,15 @@ public sealed class BrainGameTests
     }
 
     [Fact]
+    public void ASecondWrongAnswerPopsItsMarkAgainFromNothing()
+    {
+        Run.Play("tap Cloud; wait 0.1; tap Cloud");
+
+        Assert.InRange(Run.Find("Wrong").Scale.X, 0.1f, 0.9f);
+        Assert.Equal([Verdict.Wrong, Verdict.Wrong], _attempt.Verdicts);
+    }
+
+    [Fact]
     public void AWinIsCelebratedAfterItsMarkAndLocksTheLevel()
     {
         Run.Play($"{WinLevelOne}; wait 0.5");

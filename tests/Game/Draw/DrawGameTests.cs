@@ -94,11 +94,11 @@ public sealed class DrawGameTests
     [Theory]
     [InlineData("BackButton")]
     [InlineData("TipButton")]
-    public void ALineThatBeginsOnAButtonPassesNothing(string button)
+    public void ALineThatBeginsOnAButtonCoversLikeAnyOther(string button)
     {
         var run = Open(1);
         Stroke(run, Points(run).Select(point => point.Position).Prepend(run.Find(button).Position));
-        Assert.Equal(0, StageCounter.Draw.Value);
+        Assert.Equal(1, StageCounter.Draw.Value);
     }
 
     [Theory]

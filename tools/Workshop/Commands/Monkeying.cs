@@ -13,14 +13,12 @@ public sealed class Monkeying
     /// <summary>A few fields rightly still name the last screen or figure of their kind.</summary>
     private const int MostRememberedScreens = 8;
 
-    private static readonly StageCounter[] Counters = [StageCounter.Brain, StageCounter.Draw, StageCounter.Lumo];
-
     private readonly Random _random;
     private readonly KeyValueStore _store = new();
     private readonly List<WeakReference<Node>> _screens = [];
     private GameRun _run = null!;
     private Monkey _monkey = null!;
-    private int[] _counts = [];
+    private CounterWatch _counters = null!;
     private List<string>? _objectsAtHome;
 
     private Monkeying(int seed) => _random = new Random(seed);
@@ -56,7 +54,7 @@ public sealed class Monkeying
     {
         using var bitmap = new SKBitmap(75, 134);
         using var canvas = new SKCanvas(bitmap);
-        foreach (var counter in Counters)
+        foreach (var counter in CounterWatch.Counters)
             _store.SetInt(counter.Key, _random.Next(300));
         Launch();
         for (var step = 1; step <= steps; step++)
@@ -86,7 +84,7 @@ public sealed class Monkeying
         _run = GameRun.Launch(device, _random.Next());
         _run.WatchesAds = false;
         _monkey = new Monkey(_run, _random);
-        _counts = [.. Counters.Select(counter => counter.Value)];
+        _counters = new CounterWatch(_run);
         _objectsAtHome = null;
         _screens.Clear();
         _run.Stepped += _ => CheckFrame();
@@ -115,12 +113,8 @@ public sealed class Monkeying
     private void CheckFrame()
     {
         Require(_run.Device.Errors.Count == 0, _run.Device.Errors.FirstOrDefault());
-        foreach (var (i, counter) in Counters.Index())
-        {
-            if (counter.Value - _counts[i] is not (0 or 1))
-                Require(false, $"{counter.Key} jumped from {_counts[i]} to {counter.Value}");
-            _counts[i] = counter.Value;
-        }
+        var jump = _counters.Look();
+        Require(jump == null, jump);
     }
 
     /// <summary>From anywhere, pressing the controls on the screen must lead back to the main menu.</summary>

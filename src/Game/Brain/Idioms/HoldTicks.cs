@@ -1,8 +1,9 @@
 namespace PuzzleParade.Game;
 
 /// <summary>
-/// Counts while an object is kept pressed: at once, and then ten times a second. Every release stops the ticks, but
-/// only one over the object sets the count back, so a press that slid off is taken up where it ended.
+/// Counts while an object is kept pressed: at once, and then ten times a second, so that a hold of n tenths of a
+/// second has counted n + 1 when it ends. Every release stops the ticks, but only one over the object sets the count
+/// back, so a press that slid off is taken up where it ended.
 /// </summary>
 public sealed class HoldTicks : Component, IPointerHandler
 {
@@ -27,6 +28,8 @@ public sealed class HoldTicks : Component, IPointerHandler
 
     public void OnPointerUp(PointerEvent e)
     {
+        // The tick that falls due in the frame of the release is the hold's.
+        CatchUp(OnPress);
         Stop();
         if (!IsOver(e))
             return;

@@ -1,8 +1,8 @@
 namespace PuzzleParade.Game;
 
 /// <summary>
-/// Switches the gyroscope on and reports the first tilt, once. A device that is already tilted when the level starts
-/// must come back first, so that a tilt held over from the level before does not win this one unseen.
+/// Switches the gyroscope on and reports the first frame in which the device is tilted, once. A device that is
+/// already tilted when the check begins counts in that first frame.
 /// </summary>
 public sealed class TiltCheck : Component
 {
@@ -18,18 +18,11 @@ public sealed class TiltCheck : Component
     public static Predicate<Quaternion> AnyWay(float beyond) =>
         attitude => Math.Abs(attitude.Y) > beyond || attitude.X < -beyond;
 
-    private bool _wasLevel;
-
     protected override void Awake() => World.Motion.GyroscopeOn = true;
 
     protected override void Tick()
     {
         if (!Counts(World.Motion.Attitude))
-        {
-            _wasLevel = true;
-            return;
-        }
-        if (!_wasLevel)
             return;
         Enabled = false;
         Tilted();

@@ -8,6 +8,7 @@ public sealed class MotionLevelTests
     [InlineData("brain/Stage61", "tap Globe; shake x2", "Wrong Right")]
     [InlineData("brain/Stage85", "tap Mixed; shake; tap Jar", "Wrong Wrong")]
     [InlineData("brain/Stage11", "tap Cake; shake; tap Cake; tilt up; tap Box; tap Cake", "Wrong Wrong Wrong Right")]
+    [InlineData("brain/Stage11", "drag Ball by 250,0; tap Ball", "Wrong")]
     [InlineData("brain/Stage18", "drag normal1 to Hole; drag normal2 to Hole; drag normal3 to Hole; tilt up", "")]
     [InlineData("brain/Stage43", "tilt up; wait 2", "")]
     [InlineData("brain/Stage44", "tap Shutter; tilt left; tap Shutter", "Wrong Right")]
@@ -51,19 +52,24 @@ public sealed class MotionLevelTests
         Assert.Equal([Verdict.Right], attempt.Verdicts);
     }
 
-    [Fact]
-    public void ATiltHeldOverFromTheLevelBeforeMustBeMadeAgain()
+    [Theory]
+    [InlineData("brain/Stage18", 0, 0.8f, "wait 0.1", "Right")]
+    [InlineData("brain/Stage39", 0, -0.8f, "wait 2.2", "Right")]
+    [InlineData("brain/Stage62", -0.8f, 0, "wait 0.9", "")]
+    [InlineData("brain/Stage62", -0.8f, 0, "wait 1.2", "Right")]
+    [InlineData("brain/Stage44", 0, 0.8f, "tap Shutter", "Right")]
+    [InlineData("brain/Stage94", -0.2f, 0, "tap InPan", "Right")]
+    public void ADeviceAlreadyTiltedWhenTheLevelLoadsCounts(string scene, float x, float y, string moves, string verdicts)
     {
-        var attempt = new Attempt("brain/Stage18");
-        Lean(attempt, 0.8f);
-        attempt.Run.Device.Store.SetInt("BrainCurrentStage", 17);
+        var attempt = new Attempt(scene);
+        var heard = attempt.Verdicts.Count;
+        attempt.Run.World.Motion.GyroscopeOn = true;
+        attempt.Run.World.Motion.SensorAttitude = new Quaternion(x, y, 0, MathF.Sqrt(1 - x * x - y * y));
         attempt.Reload();
 
-        Lean(attempt, 0.8f);
-        Assert.Equal([Verdict.Right], attempt.Verdicts);
-        Lean(attempt, 0);
-        Lean(attempt, 0.8f);
-        Assert.Equal([Verdict.Right, Verdict.Right], attempt.Verdicts);
+        attempt.Play(moves);
+
+        Assert.Equal(verdicts, string.Join(' ', attempt.Verdicts.Skip(heard)));
     }
 
     [Fact]
