@@ -4,6 +4,9 @@ namespace PuzzleParade.Desktop;
 
 internal static class GameLoop
 {
+    /// <summary>A resting window still steps once a second, for what follows the wall clock, such as the date.</summary>
+    private const int LongestRest = World.FramesPerSecond - 1;
+
     /// <summary>Shows the phone in a window until the player closes it.</summary>
     public static void Run(Handset handset, Window window)
     {
@@ -21,15 +24,32 @@ internal static class GameLoop
         var input = new Input(window, picture, handset);
 
         var (clock, watch) = (new StepClock(), Stopwatch.StartNew());
-        while (input.Poll())
+        var painted = true;
+        while (true)
         {
+            // Steps in which nothing would have happened are let go by, up to the one in which the input that ended
+            // the rest is seen, so that every clock comes out as if each had been taken.
+            var skipped = Math.Clamp(clock.Owed(watch.Elapsed) - 1, 0, StepsAtRest(handset, sensor, painted));
+            handset.Skip(skipped);
+            clock.Skip(skipped);
+
+            if (!input.Poll())
+                break;
             sensor.Read();
             for (var steps = clock.Take(watch.Elapsed); steps > 0; steps--)
                 handset.Step();
-            picture.Show();
+
+            // Endless motion under another screen need not be stepped as if it were seen.
+            painted = picture.Show();
             cursor.IsHand = handset.InvitesClick;
             window.TakeTextFor(handset.Field);
-            Thread.Sleep((int)Math.Max(0, Math.Ceiling((clock.NextDue - watch.Elapsed).TotalMilliseconds)));
+
+            // While nothing moves, the window waits for input or for the next step in which something happens.
+            var next = clock.DueAfter(Math.Min(StepsAtRest(handset, sensor, painted), LongestRest));
+            input.Wait(next - watch.Elapsed);
         }
     }
+
+    private static long StepsAtRest(Handset handset, MotionSensor sensor, bool seen) =>
+        sensor.IsPresent ? 0 : handset.StepsAtRest(seen);
 }

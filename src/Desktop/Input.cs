@@ -22,6 +22,14 @@ internal sealed class Input(Window window, WindowPicture picture, Handset handse
         return true;
     }
 
+    /// <summary>Sleeps that long at most, and wakes as soon as an event comes, which it leaves to <see cref="Poll"/>.</summary>
+    public unsafe void Wait(TimeSpan longest)
+    {
+        var milliseconds = (int)Math.Ceiling(longest.TotalMilliseconds);
+        if (milliseconds > 0)
+            SDL_WaitEventTimeout(null, milliseconds);
+    }
+
     private void Handle(SDL_Event e)
     {
         switch (e.Type)

@@ -8,6 +8,9 @@ internal sealed unsafe class MotionSensor(Accelerometer accelerometer) : IDispos
 {
     private readonly SDL_Sensor* _sensor = OpenFirst();
 
+    /// <summary>Whether there is a sensor, whose readings the game must be stepped to see.</summary>
+    public bool IsPresent => _sensor != null;
+
     public void Read()
     {
         var reading = Vector3.Zero;

@@ -13,7 +13,8 @@ internal sealed unsafe class WindowPicture(Window window, HandsetView view) : ID
     /// <summary>The window was resized or uncovered.</summary>
     public void Invalidate() => _wrapped = default;
 
-    public void Show()
+    /// <returns>Whether anything was repainted.</returns>
+    public bool Show()
     {
         // Asked for in every frame: SDL replaces the pixels whenever the window's size changes.
         var pixels = SDL_GetWindowSurface(window.Handle);
@@ -31,9 +32,10 @@ internal sealed unsafe class WindowPicture(Window window, HandsetView view) : ID
 
         var damage = view.Draw(_surface.Canvas, size);
         if (damage.IsEmpty)
-            return;
+            return false;
         var area = new SDL_Rect { x = damage.Left, y = damage.Top, w = damage.Width, h = damage.Height };
         SDL_UpdateWindowSurfaceRects(window.Handle, &area, 1);
+        return true;
     }
 
     public void Dispose() => _surface?.Dispose();

@@ -72,6 +72,28 @@ public sealed class Handset
             Strip.Hold(gesture);
     }
 
+    /// <summary>
+    /// How many of the coming steps can be left out, since nothing would happen in them without input: none while
+    /// anything moves or an ad is up, and none past the one in which a clock runs out. Endless motion that is
+    /// <paramref name="seen"/> is stepped every <see cref="World.AmbientFrames"/>, since its looks follow the clock.
+    /// </summary>
+    public long StepsAtRest(bool seen)
+    {
+        if (Card != null || Device.Ads.HasNews || Device.Ads.Showing != null || !Device.Native.IsIdle)
+            return 0;
+        var busy = Math.Min(Game.NextBusyFrame - Game.Frame, Strip.NextBusyFrame - Strip.World.Frame);
+        if (seen && (Game.MovesForEver || Strip.World.MovesForEver))
+            busy = Math.Min(busy, World.AmbientFrames);
+        return busy - 1;
+    }
+
+    /// <summary>Lets that many steps go by; no more than <see cref="StepsAtRest"/> allows.</summary>
+    public void Skip(long steps)
+    {
+        Game.Skip(steps);
+        Strip.World.Skip(steps);
+    }
+
     public void Step()
     {
         ReportPoint();

@@ -22,6 +22,9 @@ public sealed class Keyboard
 
     public bool WentDown(Key key) => _wentDown.Contains(key);
 
+    /// <summary>With keys or text that the game has not yet seen, or seen only in this frame.</summary>
+    internal bool IsBusy => _reported.Count > 0 || _wentDown.Count > 0;
+
     /// <summary>Hands the keyboard to a field, or to none. The field that loses it ends its edit.</summary>
     internal void GiveTo(InputField? field)
     {

@@ -38,18 +38,25 @@ public sealed class Motion
     /// <summary>One good shake: a dozen swings up and down. Calling it again keeps the shaking going.</summary>
     public void Shake() => _shakeFramesLeft = ShakeFrames + _shakeFramesLeft % (2 * FramesPerSwing);
 
+    /// <summary>Neither shaking nor on its way to a tilt, nor moved by a sensor that the game has not yet seen.</summary>
+    internal bool IsStill =>
+        _shakeFramesLeft == 0 && Lean == Goal && Acceleration == SensorAcceleration
+        && (!GyroscopeOn || Lean != Vector2.Zero || Attitude == SensorAttitude);
+
+    private Vector2 Goal => FullTilt * Tilt switch
+    {
+        Tilt.Left => -Vector2.UnitY,
+        Tilt.Right => Vector2.UnitY,
+        Tilt.Up => -Vector2.UnitX,
+        _ => Vector2.Zero,
+    };
+
     internal void Advance()
     {
         _shakeFramesLeft = Math.Max(0, _shakeFramesLeft - 1);
         Acceleration = SensorAcceleration + new Vector3(0, Swing * SwingStrength, 0);
 
-        var goal = FullTilt * Tilt switch
-        {
-            Tilt.Left => -Vector2.UnitY,
-            Tilt.Right => Vector2.UnitY,
-            Tilt.Up => -Vector2.UnitX,
-            _ => Vector2.Zero,
-        };
+        var goal = Goal;
         var way = Vector2.Distance(Lean, goal);
         Lean = way <= TiltPerFrame ? goal : Vector2.Lerp(Lean, goal, TiltPerFrame / way);
         if (!GyroscopeOn)

@@ -18,6 +18,9 @@ public sealed class Pointer
 
     public bool WentUp { get; private set; }
 
+    /// <summary>Held, or with a press, a release or a movement that the game has not yet seen.</summary>
+    internal bool IsBusy => IsDown || _changes.Count > 0 || _reportedPosition != Position || Delta != Vector2.Zero;
+
     /// <summary>A pointer outside the screen is held at its edge.</summary>
     public void MoveTo(Vector2 position) => _reportedPosition = Vector2.Clamp(position, Vector2.Zero, World.ScreenSize);
 

@@ -22,6 +22,13 @@ public abstract class Component
         }
     }
 
+    /// <summary>
+    /// Whether its <see cref="Tick"/> may change anything in a frame that brings no input. While no component is
+    /// busy and no clock runs out, a window waits for input instead of stepping. Every component with a Tick of its
+    /// own is taken to be busy; one whose Tick only answers input, or is busy only at times, says so here.
+    /// </summary>
+    protected internal virtual bool IsBusy => TicksByItself.Of(GetType());
+
     /// <summary>Where this component's object is on the screen.</summary>
     public Vector2 Position => Node.Position;
 

@@ -48,6 +48,19 @@ internal sealed class Lifecycle(World world)
 
     public void Tick() => ForEachLive(static component => component.RunTick());
 
+    /// <summary>Whether anything is waiting to start or to go, or a live component is busy by itself.</summary>
+    public bool IsBusy()
+    {
+        if (_newcomers.Count > 0 || _doomed.Count > 0)
+            return true;
+        foreach (var component in _awake)
+        {
+            if (component is { IsRunning: true, IsStarted: true, Node.IsDoomed: false, IsBusy: true })
+                return true;
+        }
+        return false;
+    }
+
     public void Settle() => ForEachLive(static component => component.Settle());
 
     public void DestroyDoomed()

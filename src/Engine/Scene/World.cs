@@ -8,6 +8,9 @@ public sealed class World
 {
     public const int FramesPerSecond = 60;
 
+    /// <summary>While only endless motion goes on, every so many frames are enough to show it.</summary>
+    public const int AmbientFrames = 6;
+
     /// <summary>The length of every frame, in seconds.</summary>
     public const float FrameTime = 1f / FramesPerSecond;
 
@@ -19,6 +22,8 @@ public sealed class World
 
     private readonly Dictionary<Type, object> _shared = [];
     private readonly PointerRouter _router;
+    private bool _wasQuiet;
+    private long _dueFrame;
 
     public World(IDevice device, ComponentTypes types, int seed, Vector2? size = null)
     {
@@ -58,6 +63,16 @@ public sealed class World
     /// <summary>Seconds since the start, counted in frames so that it never drifts.</summary>
     public double Time => (double)Frame / FramesPerSecond;
 
+    /// <summary>
+    /// The next frame in which this world can change without input, but for endless motion: the next one while
+    /// anything else moves, that in which a clock runs out, or none. A window may wait until then, or until input
+    /// comes, and <see cref="Skip"/> the frames in between.
+    /// </summary>
+    public long NextBusyFrame { get; private set; } = 1;
+
+    /// <summary>Something moves for ever, and nothing else: a pulse to catch the eye, a drifting cloud.</summary>
+    public bool MovesForEver { get; private set; }
+
     internal Lifecycle Lifecycle { get; }
 
     internal Scheduler Scheduler { get; } = new();
@@ -91,7 +106,36 @@ public sealed class World
         Lifecycle.Settle();
         Scheduler.EndFrame(this);
         Store.Flush();
+
+        // What a clock or a movement ended may be taken up by a Tick in the next frame, which must then be stepped.
+        var (busy, forEver) = Pace();
+        var tookUp = !_wasQuiet || Frame >= _dueFrame;
+        (_dueFrame, _wasQuiet) = (busy, busy > Frame + 1);
+        (NextBusyFrame, MovesForEver) = tookUp ? (Frame + 1, false) : (busy, forEver);
     }
+
+    /// <summary>Lets frames in which nothing would happen but endless motion go by without stepping them.</summary>
+    public void Skip(long frames)
+    {
+        if (frames < 0 || Frame + frames >= NextBusyFrame)
+            throw new ArgumentOutOfRangeException(nameof(frames), frames, $"Frame {NextBusyFrame} must be stepped.");
+        Frame += frames;
+    }
+
+    private (long Busy, bool ForEver) Pace()
+    {
+        var next = Frame + 1;
+        if (Pointer.IsBusy || Keyboard.IsBusy || !Motion.IsStill || Lifecycle.IsBusy())
+            return (next, false);
+        var (due, forEver) = Scheduler.Pace();
+        var busy = double.IsPositiveInfinity(due) ? long.MaxValue : Math.Max(next, FrameOf(due));
+        if (Keyboard.Focus is { } field)
+            busy = Math.Min(busy, field.NextBlink);
+        return (busy, forEver);
+    }
+
+    /// <summary>The first frame that a job due at that time sees it come, as <see cref="Job"/> judges.</summary>
+    private static long FrameOf(double time) => (long)Math.Ceiling((time - Job.Tolerance) * FramesPerSecond);
 
     /// <summary>This run's one <typeparamref name="T"/>, made on first use: the home of what would be static.</summary>
     public T Shared<T>()

@@ -11,6 +11,7 @@ public sealed class Animation : Job
     private double _stepBegan;
     private int _index;
     private int _playsLeft = 1;
+    private bool _isEndless;
 
     internal Animation(Node owner)
         : base(owner)
@@ -38,11 +39,16 @@ public sealed class Animation : Job
     /// <summary>Plays that many times, or for ever, each time from the values that it first found.</summary>
     public Animation Loop(int times = int.MaxValue)
     {
-        _playsLeft = times;
+        (_playsLeft, _isEndless) = (times, times == int.MaxValue);
         return this;
     }
 
-    public Animation Wait(float seconds) => Add(Owner, seconds, Ease.Linear, static _ => static _ => { });
+    public Animation Wait(float seconds)
+    {
+        Add(Owner, seconds, Ease.Linear, static _ => static _ => { });
+        _steps[^1].IsPause = true;
+        return this;
+    }
 
     public Animation Then(Action action) => Add(Owner, 0, Ease.Linear, _ => _ => action());
 
@@ -113,6 +119,12 @@ public sealed class Animation : Job
             node.LocalPosition = rest + new Vector2(cos, sin) * float.SinPi(swings * 2) * strength * (1 - t);
         }, seconds, Ease.Linear);
 
+    internal override bool IsEndless => _isEndless && !_steps.Exists(static step => step.Seconds == 0) && !IsPausing;
+
+    internal override double Due => IsPausing ? _stepBegan + _steps[_index].Seconds : Now;
+
+    private bool IsPausing => _index < _steps.Count && _steps[_index].IsPause;
+
     internal override void Advance()
     {
         while (!IsOver && _index < _steps.Count)
@@ -153,5 +165,7 @@ public sealed class Animation : Job
     private sealed record Step(Node Subject, double Seconds, Ease Ease, Func<Node, Action<float>> Begin)
     {
         public Action<float>? Apply { get; set; }
+
+        public bool IsPause { get; set; }
     }
 }

@@ -7,6 +7,8 @@ internal sealed class Invocation(Node owner, Action operation, float delay, floa
 
     public Action Operation => operation;
 
+    internal override double Due => _due;
+
     internal override void Advance()
     {
         if (!HasCome(_due))

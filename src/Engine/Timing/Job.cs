@@ -4,7 +4,7 @@ namespace PuzzleParade.Engine;
 public abstract class Job
 {
     // Durations are written as floats, which are a hair off; no step may slip to the next frame for that.
-    private const double Tolerance = 1e-4;
+    internal const double Tolerance = 1e-4;
 
     private bool _killed;
 
@@ -29,6 +29,12 @@ public abstract class Job
     internal virtual void EndFrame()
     {
     }
+
+    /// <summary>When it next has something to do: at once (now), or at a later time.</summary>
+    internal virtual double Due => Now;
+
+    /// <summary>It moves for ever and does nothing else, so that it can be shown less often.</summary>
+    internal virtual bool IsEndless => false;
 
     private protected bool HasCome(double time) => Now >= time - Tolerance;
 

@@ -19,6 +19,10 @@ internal sealed class Routine(Node owner, IEnumerable<Wait> steps) : Job(owner)
         }
     }
 
+    internal override double Due => _steps.Current is { UntilFrameEnd: false, Condition: null, Duration: > 0 }
+        ? Math.Max(_due, Now)
+        : Now;
+
     internal override void EndFrame()
     {
         if (_steps.Current.UntilFrameEnd)

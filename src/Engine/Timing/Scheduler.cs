@@ -15,6 +15,22 @@ internal sealed class Scheduler
 
     public bool Any(Predicate<Job> match) => _jobs.Exists(job => !job.IsOver && match(job));
 
+    /// <summary>The earliest time at which a job has something to do, and whether all that moves moves for ever.</summary>
+    public (double Due, bool IsEndless) Pace()
+    {
+        var (due, endless) = (double.PositiveInfinity, false);
+        foreach (var job in _jobs)
+        {
+            if (job.IsOver)
+                continue;
+            if (job.IsEndless)
+                endless = true;
+            else
+                due = Math.Min(due, job.Due);
+        }
+        return (due, endless);
+    }
+
     public void Kill(Predicate<Job> match) => _jobs.FindAll(match).ForEach(job => job.Kill());
 
     public void Advance(World world) => ForEach(world, static job => job.Advance());

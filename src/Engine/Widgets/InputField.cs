@@ -79,6 +79,9 @@ public sealed class InputField : Control
         }
     }
 
+    /// <summary>The frame in which the caret next comes or goes.</summary>
+    internal long NextBlink => World.Frame + BlinkFrames - ((World.Frame - _caretMovedInFrame) % BlinkFrames);
+
     internal void EndEdit() => EditEnded?.Invoke(_text);
 
     protected internal override void Settle()

@@ -30,6 +30,8 @@ public sealed class ScrollView : Component, IDragHandler
 
     public void OnDragEnd(PointerEvent e) => _grip = null;
 
+    protected internal override bool IsBusy => _grip != null || _speed.LengthSquared() > 0.05f;
+
     protected override void Tick()
     {
         if (_grip != null)

@@ -20,6 +20,9 @@ public sealed class MenuChallengeButton : Component
     protected override void Start() => ReloadChallengeStatus();
 
     // A day is solved on another tab, from which the menu is made anew; only midnight can overtake it.
+    // The date is looked at whenever the game steps, and a resting window still steps once a second.
+    protected override bool IsBusy => false;
+
     protected override void Tick()
     {
         if (DailyRecords.Today != _shownDay)

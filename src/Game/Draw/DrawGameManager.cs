@@ -82,6 +82,9 @@ public sealed class DrawGameManager : Singleton<DrawGameManager>
         tipButton.Node.Child("Text").Get<Text>().Value = Language.GetNativeLanguage(LanguageKey.Tip);
     }
 
+    // Its Tick only answers input.
+    protected override bool IsBusy => false;
+
     protected override void Tick()
     {
         if (World.Pointer.WentUp && !isPass)

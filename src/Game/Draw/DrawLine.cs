@@ -41,6 +41,9 @@ public sealed class DrawLine : Singleton<DrawLine>
         target.Get<Line>().Material = World.Assets.LoadMaterial("DrawLineMat");
     }
 
+    // Its Tick only answers input.
+    protected override bool IsBusy => false;
+
     protected override void Tick()
     {
         if (DrawGameManager.instance.isPass)

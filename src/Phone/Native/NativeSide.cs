@@ -48,6 +48,9 @@ public sealed class NativeSide(IDesktop desktop, LogSink log)
     }
 
     /// <summary>Once a frame. As on a phone, an answer never arrives in the middle of its own question.</summary>
+    /// <summary>Neither buzzing nor owing the game an answer.</summary>
+    public bool IsIdle => _buzzFramesLeft == 0 && !_owesTabletAnswer;
+
     public void Advance(World game)
     {
         _buzzFramesLeft = Math.Max(0, _buzzFramesLeft - 1);

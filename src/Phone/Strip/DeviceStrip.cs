@@ -24,6 +24,9 @@ public sealed class DeviceStrip
 
     public World World { get; }
 
+    /// <summary>The next frame in which the strip can change by itself.</summary>
+    public long NextBusyFrame => World.Frame < _tiltLastsUntil ? World.Frame + 1 : World.NextBusyFrame;
+
     public void Hold(Gesture gesture) => _buttons[gesture].KeyDown();
 
     public void LetGo(Gesture gesture) => _buttons[gesture].KeyUp();

@@ -37,6 +37,9 @@ public sealed partial class LocalAds : IAdNetwork
     /// Delivers the events that are waiting; call it once a frame, also while the game stands still. What their
     /// handlers cause waits for the next call, so one that reloads after every failure cannot hang the game.
     /// </summary>
+    /// <summary>Whether an event waits to be told to the game.</summary>
+    public bool HasNews => _events.Count > 0;
+
     public void Pump()
     {
         for (var waiting = _events.Count; waiting > 0; waiting--)

@@ -10,6 +10,8 @@ public class LerpFollow : Hand, IPointerHandler
 
     public void OnPointerUp(PointerEvent e) => Drop();
 
+    protected override bool IsBusy => Held != null;
+
     protected override void Tick() => Follow(Factor);
 }
 

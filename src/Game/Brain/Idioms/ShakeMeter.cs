@@ -15,6 +15,9 @@ public sealed class ShakeMeter : Component
     /// <summary>Is given the count after each rise.</summary>
     public required Action<int> Rose { get; init; }
 
+    // Only a device that moves gives it anything to count.
+    protected override bool IsBusy => false;
+
     protected override void Tick()
     {
         var y = World.Motion.Acceleration.Y;

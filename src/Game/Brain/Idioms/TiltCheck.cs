@@ -20,6 +20,9 @@ public sealed class TiltCheck : Component
 
     protected override void Awake() => World.Motion.GyroscopeOn = true;
 
+    // Only a device that moves gives it anything to see.
+    protected override bool IsBusy => false;
+
     protected override void Tick()
     {
         if (!Counts(World.Motion.Attitude))

@@ -10,5 +10,8 @@ public sealed class Grounded : Component
 
     protected override void Awake() => _pivotHeight = Node.Pivot.Y * Node.Scale.Y;
 
+    // Its Tick only follows what others change, and then is done.
+    protected override bool IsBusy => false;
+
     protected override void Tick() => Node.Pivot = Node.Pivot with { Y = _pivotHeight / Node.Scale.Y };
 }

@@ -18,6 +18,9 @@ public sealed class LastChange : Component
 
     protected override void Awake() => _seen = Shown;
 
+    // Its Tick only follows what others change, and then is done.
+    protected override bool IsBusy => false;
+
     protected override void Tick()
     {
         var step = Shown - _seen;

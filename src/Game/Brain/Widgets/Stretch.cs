@@ -13,6 +13,9 @@ public sealed class Stretch : Component
 
     private float? _pressedY;
 
+    // Its Tick only answers input.
+    protected override bool IsBusy => false;
+
     protected override void Tick()
     {
         var pointer = World.Pointer;

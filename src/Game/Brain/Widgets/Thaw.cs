@@ -7,6 +7,9 @@ public sealed class Thaw : Component
 
     private bool _isPressed;
 
+    // Its Tick only answers input.
+    protected override bool IsBusy => false;
+
     protected override void Tick()
     {
         var pointer = World.Pointer;

@@ -13,6 +13,9 @@ public sealed class Tug : Component
 
     protected override void Awake() => _rest = Node.LocalPosition;
 
+    // Its Tick only answers input.
+    protected override bool IsBusy => false;
+
     protected override void Tick()
     {
         var pointer = World.Pointer;

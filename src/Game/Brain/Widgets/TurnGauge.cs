@@ -12,6 +12,9 @@ public sealed class TurnGauge : Component
 
     protected override void Awake() => (_restAngle, Node.Get<Image>().Fill) = (of.WrappedAngle, 0);
 
+    // Its Tick only follows what others change, and then is done.
+    protected override bool IsBusy => false;
+
     protected override void Tick() =>
         Node.Get<Image>().Fill = Math.Abs(MathF.IEEERemainder(of.Angle - _restAngle, 360)) / degrees;
 }

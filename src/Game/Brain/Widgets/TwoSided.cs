@@ -8,6 +8,9 @@ public sealed class TwoSided : Component
 {
     [FromScene] private Node back = null!;
 
+    // Its Tick only follows what others change, and then is done.
+    protected override bool IsBusy => false;
+
     protected override void Tick()
     {
         back.Active = Node.Angles.Y > 90;

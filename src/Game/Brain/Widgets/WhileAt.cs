@@ -6,5 +6,8 @@ public sealed class WhileAt : Component
     [FromScene] private Node place = null!;
     [FromScene] private Node show = null!;
 
+    // Its Tick only follows what others change, and then is done.
+    protected override bool IsBusy => false;
+
     protected override void Tick() => show.Active = Node.IsAt(place.Position);
 }

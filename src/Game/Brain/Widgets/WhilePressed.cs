@@ -8,6 +8,9 @@ public sealed class WhilePressed : Component
 {
     [FromScene] private Node show = null!;
 
+    // Its Tick only answers input.
+    protected override bool IsBusy => false;
+
     protected override void Tick()
     {
         if (World.Pointer.WentDown)

@@ -19,6 +19,9 @@ public sealed class Wobble : Component
             Node.Add(new ShakeMeter { Rose = _ => Rock() });
     }
 
+    // Its Tick only answers input.
+    protected override bool IsBusy => false;
+
     protected override void Tick()
     {
         if (Node.IsJustPressed())

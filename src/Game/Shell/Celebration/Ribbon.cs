@@ -25,6 +25,9 @@ public sealed class Ribbon : Component
             piece.Destroy();
     }
 
+    // Its Tick only answers input.
+    protected override bool IsBusy => false;
+
     protected override void Tick()
     {
         if (World.Keyboard.WentDown(Key.B))

@@ -54,6 +54,9 @@ public sealed class UIFactory : Singleton<UIFactory>
         _adTip.Show();
     }
 
+    // Its Tick only answers input.
+    protected override bool IsBusy => false;
+
     protected override void Tick()
     {
         if (World.Keyboard.WentDown(Key.E))

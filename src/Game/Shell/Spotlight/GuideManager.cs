@@ -48,6 +48,8 @@ public sealed class GuideManager : Component
 
     public void HideMask() => mask.Hide();
 
+    protected override bool IsBusy => Math.Abs(current - diameter) > 1e-3f || yVelocity != 0;
+
     protected override void Tick()
     {
         var radius = Damp();

@@ -27,6 +27,9 @@ public sealed class MessageHandler : Singleton<MessageHandler>
         LabelOf(Show(msg)).Color = colour;
     }
 
+    // Its Tick only answers input.
+    protected override bool IsBusy => false;
+
     protected override void Tick()
     {
         if (World.Keyboard.WentDown(Key.W))
