@@ -93,8 +93,6 @@ public sealed class BrainGame : Component
         }
 
         ReloadGame();
-        _tipButton.IgnoreSecondClick();
-        _skipButton.IgnoreSecondClick();
     }
 
     private void Skip()

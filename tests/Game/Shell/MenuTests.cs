@@ -44,6 +44,17 @@ public class MenuTests
     }
 
     [Fact]
+    public void TheRestOfADoubleClickThatClosesTheSettingsOpensNoCardBeneath()
+    {
+        var run = ShellAlone.AtMenu();
+        Assert.Equal("Brain", run.World.NodeAt(Place.InPicture(614, 352).Point)?.Handler<IPointerHandler>()?.Name);
+
+        run.Play("tap SetButton; wait 0.5; tap 614,352 x2; wait 1");
+        Assert.Empty(run.FindAll("BrainGame(Clone)"));
+        Assert.Null(run.World.Find<SetPanel>());
+    }
+
+    [Fact]
     public void AShortDragSnapsBackAndOpensNothing()
     {
         var run = ShellAlone.AtMenu().Play("drag 500,500 to 300,500; wait 1");
