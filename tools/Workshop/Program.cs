@@ -10,6 +10,7 @@ var output = new Option<string>("--out") { Required = true };
 var maybeOutput = new Option<string>("--out") { Description = "A picture of the screen right after the last move" };
 var solved = new Option<bool>("--solved") { Description = "After the walkthrough" };
 var both = new Option<bool>("--both") { Description = "Before and after the walkthrough, side by side" };
+var celebration = new Option<bool>("--celebration") { Description = "Solved, with the celebration left on" };
 var shapes = new Option<bool>("--shapes") { Description = "Each shape by itself, with its number and colour" };
 var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
 var steps = new Option<int>("--steps") { DefaultValueFactory = _ => 20_000 };
@@ -21,9 +22,10 @@ RootCommand workshop = new("Packs, shows, plays, checks and measures the content
 {
     Verb(new("shot", "A scene as the player first sees it") { name, output, language },
         given => Looking.Shot(given.GetRequiredValue(name), given.GetRequiredValue(output), LanguageOf(given))),
-    Verb(new("sheet", "Contact sheets, twelve to a page") { names, output, solved, both, language },
+    Verb(new("sheet", "Contact sheets, twelve to a page") { names, output, solved, both, celebration, language },
         given => Looking.Sheets(ScenesOf(given), given.GetRequiredValue(output),
-            given.GetValue(both) ? [false, true] : [given.GetValue(solved)], LanguageOf(given))),
+            given.GetValue(both) ? [false, true] : [given.GetValue(solved) || given.GetValue(celebration)],
+            LanguageOf(given), given.GetValue(celebration))),
     Verb(new("play", "Plays moves from the start and prints each verdict") { name, moves, maybeOutput, language },
         given => Looking.Play(given.GetRequiredValue(name), given.GetRequiredValue(moves), given.GetValue(maybeOutput),
             LanguageOf(given))),

@@ -95,8 +95,6 @@ public sealed class BrainGame : Component
         }
 
         ReloadGame();
-        _tipButton.IgnoreSecondClick();
-        _skipButton.IgnoreSecondClick();
     }
 
     private void Skip()

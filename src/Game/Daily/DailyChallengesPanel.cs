@@ -22,12 +22,15 @@ public sealed class DailyChallengesPanel : Component
     private DateOnly _firstDay;
     private int _dayIndex;
 
+    /// <summary>The day that the grid was drawn for.</summary>
+    private DateOnly _today;
+
     private int _yearIndex => _firstDay.Year;
 
     private int _monthIndex => _firstDay.Month;
 
     /// <summary>0 in the current month and negative before it. Read off the month shown, it cannot stray.</summary>
-    private int _switchIndex => (_yearIndex - DailyRecords.Today.Year) * 12 + _monthIndex - DailyRecords.Today.Month;
+    private int _switchIndex => (_yearIndex - _today.Year) * 12 + _monthIndex - _today.Month;
 
     private IEnumerable<DateOnly> Days =>
         Enumerable.Range(0, DateTime.DaysInMonth(_yearIndex, _monthIndex)).Select(_firstDay.AddDays);
@@ -37,18 +40,19 @@ public sealed class DailyChallengesPanel : Component
     public void ReloadDayItems(int year, int month)
     {
         _firstDay = new DateOnly(year, month, 1);
+        _today = DailyRecords.Today;
         foreach (var (i, cell) in _dayItems.Index())
         {
             var day = _firstDay.AddDays(i - CaculateWeekDay(_firstDay));
             cell.Reload(day.Day, this);
-            cell.dayStatus = day.Month != month || day > DailyRecords.Today ? DayStatus.Future
+            cell.dayStatus = day.Month != month || day > _today ? DayStatus.Future
                 : DailyRecords.IsDone(day) ? DayStatus.Completed
                 : DayStatus.Normal;
         }
 
         // An earlier month has no today; it offers its first day that is still open.
         var firstOpen = Days.FirstOrDefault(day => !DailyRecords.IsDone(day), _firstDay);
-        ItemClick((_switchIndex == 0 ? DailyRecords.Today : firstOpen).Day);
+        ItemClick((_switchIndex == 0 ? _today : firstOpen).Day);
         _dateText.Value = DailyRecords.NameOfMonth(_firstDay);
         _previousButton.Node.Active = _switchIndex > -MonthsBack;
         _nextButton.Node.Active = _switchIndex < 0;
@@ -81,6 +85,18 @@ public sealed class DailyChallengesPanel : Component
         _trophyButton.Clicked += () => UIGradient.instance.Show(() => Open(UIPanelName.Trophy));
         NotificationCenter.Default.Register(NotificationKey.UserDataReload, this, _ => ShowCurrentMonth());
         ShowCurrentMonth();
+    }
+
+    // The screen may stay open over midnight: the new day becomes today, and the one that was today is past.
+    protected override void Tick()
+    {
+        if (DailyRecords.Today == _today)
+            return;
+        var chosen = _firstDay.AddDays(_dayIndex - 1);
+        var (keepsChoice, shown) = (chosen != _today, _switchIndex == 0 ? DailyRecords.Today : _firstDay);
+        ReloadDayItems(shown.Year, shown.Month);
+        if (keepsChoice && chosen <= _today && (chosen.Year, chosen.Month) == (_yearIndex, _monthIndex))
+            ItemClick(chosen.Day);
     }
 
     protected override void OnDestroy() =>

@@ -113,7 +113,6 @@ public sealed class DrawGameManager : Singleton<DrawGameManager>
     private void NextEvent()
     {
         ReloadGame();
-        tipButton.IgnoreSecondClick();
         World.Find<WinEffect>()?.Node.Destroy();
         var passes = Math.Clamp(World.Store.GetInt(PassKey), 0, int.MaxValue - 1) + 1;
         World.Store.SetInt(PassKey, passes);

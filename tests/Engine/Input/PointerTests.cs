@@ -82,4 +82,24 @@ public class PointerTests
         _run.Step().Play("release");
         Assert.Equal("up:Floor click:Floor drop:Floor end:Floor", _heard.Take());
     }
+
+    [Theory]
+    [InlineData("hide", "tap 100,400 x2", "key")]
+    [InlineData("destroy", "tap 100,400 x2", "key")]
+    [InlineData("hide", "tap Key; wait 0.6; tap 100,400", "key down:Floor up:Floor click:Floor")]
+    [InlineData("hide", "tap Key; tap 300,400", "key down:Floor up:Floor click:Floor")]
+    [InlineData("stay", "tap Key x2", "key key")]
+    public void TheRestOfADoubleClickThatClosedItsButtonReachesNothingBeneath(string close, string moves, string events)
+    {
+        var key = _run.Find("Key");
+        key.Get<Button>().Clicked += close switch
+        {
+            "hide" => key.Hide,
+            "destroy" => key.Destroy,
+            _ => () => { }
+            ,
+        };
+        _run.Play(moves);
+        Assert.Equal(events, _heard.Take());
+    }
 }

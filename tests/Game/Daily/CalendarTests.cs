@@ -43,6 +43,21 @@ public sealed class CalendarTests
         Assert.Equal(looks, string.Concat(cells.Select(cell => "-NCncf"[(int)cell.dayStatus])));
     }
 
+    [Theory]
+    [InlineData(18, "", "3-2026", "nnnnnnnnnnnnnnnnnnNfffffffffffffffffffffff")]
+    [InlineData(18, "tap Cell4", "3-2026", "nnnnNnnnnnnnnnnnnnnfffffffffffffffffffffff")]
+    [InlineData(31, "", "4-2026", "fffNffffffffffffffffffffffffffffffffffffff")]
+    public void AtMidnightTheOpenCalendarTakesTheNewDayAsToday(int day, string moves, string month, string looks)
+    {
+        var run = OpenCalendar(new DateTime(2026, 3, day, 23, 59, 59)).Play(moves);
+        run.Device.Now += TimeSpan.FromSeconds(2);
+        run.Step();
+
+        Assert.Equal(month, run.TextOf("Date"));
+        var cells = run.World.Root.FindAll<DayItem>();
+        Assert.Equal(looks, string.Concat(cells.Select(cell => "-NCncf"[(int)cell.dayStatus])));
+    }
+
     [Fact]
     public void ItGoesSixMonthsBackAndNeverIntoTheFuture()
     {
@@ -97,6 +112,7 @@ public sealed class CalendarTests
     private static IEnumerable<string> Trophies(GameRun run) =>
         run.Find("Rows").FindAll<Text>().Select(row => row.Value);
 
-    private GameRun OpenCalendar() =>
-        GameRun.Launch(new HeadlessDevice { Store = _store }).ShowMenu().Play("tap ChallengeTab; wait 1");
+    private GameRun OpenCalendar(DateTime? now = null) =>
+        GameRun.Launch(new HeadlessDevice { Store = _store, Now = now ?? new(2026, 3, 18, 12, 0, 0) }).ShowMenu()
+            .Play("tap ChallengeTab; wait 1");
 }

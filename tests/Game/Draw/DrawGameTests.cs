@@ -45,6 +45,7 @@ public sealed class DrawGameTests
         run.Play("release; tap NextButton");
         Assert.Equal("Level 3", run.TextOf("LevelText"));
         Assert.Null(run.World.Find<WinEffect>());
+        Assert.Equal(1, run.World.Root.ShownTree().Single(node => node.Id == WinEffect.QuestionId).Get<Text>().Alpha);
         Assert.True(run.Find("Stamp").HasScale(0));
     }
 

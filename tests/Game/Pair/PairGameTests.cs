@@ -70,6 +70,30 @@ public sealed class PairGameTests
         Assert.Equal(1, _attempt.LevelsPassed);
     }
 
+    [Theory]
+    [InlineData(DeviceLanguage.English)]
+    [InlineData(DeviceLanguage.ChineseSimplified)]
+    [InlineData(DeviceLanguage.ChineseTraditional)]
+    [InlineData(DeviceLanguage.Japanese)]
+    [InlineData(DeviceLanguage.Portuguese)]
+    [InlineData(DeviceLanguage.Spanish)]
+    [InlineData(DeviceLanguage.Russian)]
+    [InlineData(DeviceLanguage.French)]
+    [InlineData(DeviceLanguage.Arabic)]
+    [InlineData(DeviceLanguage.German)]
+    [InlineData(DeviceLanguage.Thai)]
+    public void The_time_up_window_says_what_happened_and_what_its_button_offers(DeviceLanguage language)
+    {
+        var run = new Attempt("pair/20", new HeadlessDevice { Language = language }).Run;
+        run.Play($"{Miss} x7; wait 2");
+
+        var (message, offer) = (run.TextOf("Desc"), run.TextOf("AddTimeButton/Text"));
+        Assert.Equal(Language.Format(LanguageKey.Game_AddTime, 60), offer);
+        Assert.NotEqual(offer, message);
+        Assert.Contains("60", message);
+        Assert.True(message.Length > offer.Length + 8, message);
+    }
+
     [Fact]
     public void The_clock_stands_still_under_the_pause_and_quit_windows_by_either_way()
     {

@@ -143,4 +143,25 @@ public class WindowTests
         run.Player.Press(Key.B);
         Assert.Empty(run.Wait(0.2f).Find("Ribbon").FindAll<Image>());
     }
+
+    [Theory]
+    [InlineData("brain/Stage123", DeviceLanguage.Russian)]
+    [InlineData("daily/Stage205", DeviceLanguage.German)]
+    [InlineData("daily/DayStage_14", DeviceLanguage.Arabic)]
+    [InlineData("brain/Stage19", DeviceLanguage.Thai)]
+    [InlineData("draw/drawStage1", DeviceLanguage.English)]
+    public void NothingOfTheQuestionPeepsOutAroundTheBanner(string scene, DeviceLanguage language)
+    {
+        var attempt = new Attempt(scene, new HeadlessDevice { Language = language });
+        var question = attempt.Run.World.Root.ShownTree().Single(node => node.Id == WinEffect.QuestionId);
+        Assert.Null(attempt.Solve());
+
+        var celebration = attempt.Run.Wait(1).World.Find<WinEffect>()!.Node;
+        var inItsPlace = attempt.Run.World.Root.FindAll<Text>()
+            .Where(text => !text.Node.IsWithin(celebration) && question.ToLocal(text.Node.Position) is { } at
+                && Vector2.Clamp(at, question.Min, question.Max) == at)
+            .ToList();
+        Assert.Contains(question.Get<Text>(), inItsPlace);
+        Assert.All(inItsPlace, text => Assert.Equal(0, text.Alpha));
+    }
 }

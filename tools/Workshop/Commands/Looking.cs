@@ -11,6 +11,9 @@ public static class Looking
     private const float SheetScale = 0.42f;
     private const int ArtSide = 180;
 
+    /// <summary>Long enough for the banner to pop in.</summary>
+    private const float CelebrationTime = 1;
+
     public static int Shot(string scene, string file, DeviceLanguage language)
     {
         using var picture = Open(scene, language).Run.Snapshot();
@@ -32,7 +35,9 @@ public static class Looking
     }
 
     /// <param name="states">For each scene, one picture per entry: solved or not.</param>
-    public static int Sheets(List<string> scenes, string folder, bool[] states, DeviceLanguage language)
+    /// <param name="celebrating">A solved scene is shown under its celebration, once that has come to rest.</param>
+    public static int Sheets(
+        List<string> scenes, string folder, bool[] states, DeviceLanguage language, bool celebrating = false)
     {
         var wanted = scenes.SelectMany(scene => states.Select(solved => (scene, solved)));
         var failures = 0;
@@ -54,7 +59,11 @@ public static class Looking
                 label += solved ? " solved" : " FAILED";
                 Interlocked.Add(ref failures, solved ? 0 : 1);
             }
-            return (label, (cell.Solved ? attempt.WithoutCelebration() : attempt).Run.Snapshot(SheetScale));
+            if (cell.Solved && celebrating)
+                attempt.Run.Wait(CelebrationTime);
+            else if (cell.Solved)
+                attempt.WithoutCelebration();
+            return (label, attempt.Run.Snapshot(SheetScale));
         }
     }
 

@@ -42,8 +42,8 @@ public sealed class GameOverWindow : BaseWindow
         _quitGameButton.Clicked += QuitEvent;
         _isView = new RewardRequest(this, GrantTime);
 
-        _descText.Value = Language.Format(LanguageKey.Game_AddTime, ExtraSeconds);
-        _addTimeButton.Node.Child("Text").Get<Text>().Value = _descText.Value;
+        _descText.Value = Language.Format(LanguageKey.Game_TimeUpDesc, ExtraSeconds);
+        _addTimeButton.Node.Child("Text").Get<Text>().Value = Language.Format(LanguageKey.Game_AddTime, ExtraSeconds);
     }
 
     protected override void OnDestroy() => _isView?.Dispose();

@@ -13,6 +13,7 @@ public static class LanguageKey
     public const string Set_Quit = nameof(Set_Quit);
     public const string Game_Again = nameof(Game_Again);
     public const string Game_AddTime = nameof(Game_AddTime);
+    public const string Game_TimeUpDesc = nameof(Game_TimeUpDesc);
     public const string Game_Pause = nameof(Game_Pause);
     public const string Game_Continue = nameof(Game_Continue);
     public const string Game_Menu = nameof(Game_Menu);
