@@ -88,6 +88,9 @@ public sealed class DailyChallengesPanel : Component
     }
 
     // The screen may stay open over midnight: the new day becomes today, and the one that was today is past.
+    // The date is looked at whenever the game steps, and a resting window still steps once a second.
+    protected override bool IsBusy => false;
+
     protected override void Tick()
     {
         if (DailyRecords.Today == _today)
