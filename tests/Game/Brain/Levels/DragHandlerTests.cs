@@ -33,6 +33,17 @@ public sealed class DragHandlerTests
         Assert.Equal(lifted, new Attempt("daily/Stage137").Play(moves).Run.Find("Blush").IsShown);
 
     [Fact]
+    public void APieceKeepsItsPlaceFromThePointerWhereTheDragBegan()
+    {
+        var run = new Attempt("daily/Stage142").Run;
+        var square = run.Find("Square1");
+        var start = square.Position;
+
+        run.Play("press Square1; move by 0,12; move by 0,100; release");
+        Assert.Equal(100, Vector2.Distance(start, square.Position), 0.01f);
+    }
+
+    [Fact]
     public void EveryLaterDragThatEndsWithTheBucketAtTheManPoursItAgain()
     {
         var attempt = new Attempt("daily/DayStage_60")
