@@ -11,6 +11,8 @@ public sealed class DragHandlerTests
     [InlineData("brain/Stage118", TwoEggs + "; drag Item2 to Basin; drag Egg2 to Basin+35,0", false)]
     [InlineData("brain/Stage118", TwoEggs + "; drag Egg2 to 100,400; wait 0.5; drag 644,776 to Basin", true)]
     [InlineData("daily/DayStage_48", TwoFlies, false)]
+    [InlineData("daily/DayStage_48", "drag Flap by -150,0; drag Bush by 0,-150; drag 190,850 to Globe; " +
+        "drag 640,862 to Globe; drag InSky to Globe", false)]
     [InlineData("brain/Stage121", "drag Item1 to Build; drag Item2 to 150,450; tap Build_1", false)]
     [InlineData("brain/Stage128", Tug + "0.1; drag 235,720 to Hole", false)]
     [InlineData("brain/Stage128", Tug + "0.1; " + Tug + "0.1; drag Key to Hole", true)]
