@@ -49,11 +49,14 @@ public abstract class Hand : Component
     /// <summary>Where the piece last picked up was lying.</summary>
     public Vector2 GrabbedFrom { get; private set; }
 
-    /// <summary>Where the pointer was then.</summary>
-    public Vector2 PressedAt { get; private set; }
+    /// <summary>
+    /// Where the pointer was when the piece was taken: at the press, or for a piece taken by a drag, where the drag
+    /// began, which is past the press by the drag threshold.
+    /// </summary>
+    public Vector2 TakenAt { get; private set; }
 
     /// <summary>How far the pointer has come since.</summary>
-    public Vector2 Stroke => World.Pointer.Position - PressedAt;
+    public Vector2 Stroke => World.Pointer.Position - TakenAt;
 
     /// <summary>Holds a piece that the level has chosen, or keeps holding one that was just dropped.</summary>
     public void Hold(Node piece) => Held = piece;
@@ -79,10 +82,10 @@ public abstract class Hand : Component
         // A piece that is caught on its way back still belongs where it was going.
         GrabbedFrom = _returning.Remove(piece, out var back) ? back.Home : piece.Position;
         back.Flight?.Kill();
-        (Held, PressedAt) = (piece, e.Position);
+        (Held, TakenAt) = (piece, World.Pointer.Position);
         _offset = Grip switch
         {
-            Grip.Offset => piece.Position - e.Position,
+            Grip.Offset => piece.Position - TakenAt,
             Grip.LiftGrab => new Vector2(0, piece.Size.Y * piece.Pivot.Y),
             _ => Vector2.Zero,
         };

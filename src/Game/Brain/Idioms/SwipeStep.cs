@@ -3,7 +3,8 @@ namespace PuzzleParade.Game;
 /// <summary>What a swipe's direction is measured from.</summary>
 public enum SwipeOrigin
 {
-    Press,
+    /// <summary>The pointer where the drag began.</summary>
+    Taken,
     Piece,
 
     /// <summary>The pointer at the step before, even if that was in an earlier drag.</summary>
@@ -32,7 +33,7 @@ public sealed class SwipeStep : Hand, IDragHandler
             return;
         var origin = From switch
         {
-            SwipeOrigin.Press => PressedAt,
+            SwipeOrigin.Taken => TakenAt,
             SwipeOrigin.Piece => GrabbedFrom,
             _ => _lastStep ?? e.Position,
         };

@@ -22,6 +22,8 @@ public sealed class ConfirmedAndEditedAnswerTests
     [InlineData("daily/Stage187", "tap Clear x3; tap Confirm", "Wrong", "Answer", "已关店")]
     [InlineData("daily/Stage190", "tap Clear; tap Confirm", "", "Answer", "男巫")]
     [InlineData("daily/Stage190", "tap Wizard", "Wrong", "Answer", "男巫")]
+    [InlineData("daily/Stage190", "drag Dagger to Wizard; drag Extinguisher to Wizard", "", "Answer", "男巫")]
+    [InlineData("daily/Stage190", "drag Clear to Answer; drag Clear to Answer; tap Confirm", "", "Answer", "男巫")]
     [InlineData("daily/Stage194", "tap Key0苹; tap Key0果; tap Key1香; tap Key1蕉", "", "Label0", "苹果")]
     [InlineData("daily/Stage235", TwoCoins + "; tap Confirm", "Wrong", "Answer", "7")]
     [InlineData("daily/Stage235", TwoCoins + "; tap Confirm; drag Coin3 to Slot", "Wrong", "Answer", "10")]

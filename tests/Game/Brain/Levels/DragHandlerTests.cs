@@ -11,6 +11,8 @@ public sealed class DragHandlerTests
     [InlineData("brain/Stage118", TwoEggs + "; drag Item2 to Basin; drag Egg2 to Basin+35,0", false)]
     [InlineData("brain/Stage118", TwoEggs + "; drag Egg2 to 100,400; wait 0.5; drag 644,776 to Basin", true)]
     [InlineData("daily/DayStage_48", TwoFlies, false)]
+    [InlineData("daily/DayStage_48", "drag Flap by -150,0; drag Bush by 0,-150; drag 190,850 to Globe; " +
+        "drag 640,862 to Globe; drag InSky to Globe", false)]
     [InlineData("brain/Stage121", "drag Item1 to Build; drag Item2 to 150,450; tap Build_1", false)]
     [InlineData("brain/Stage128", Tug + "0.1; drag 235,720 to Hole", false)]
     [InlineData("brain/Stage128", Tug + "0.1; " + Tug + "0.1; drag Key to Hole", true)]
@@ -31,6 +33,17 @@ public sealed class DragHandlerTests
     [InlineData("drag CD by 0,-70", true)]
     public void TheRingIsLiftedByAnUpwardStrokeOfFiftyFromWhereTheDragBegan(string moves, bool lifted) =>
         Assert.Equal(lifted, new Attempt("daily/Stage137").Play(moves).Run.Find("Blush").IsShown);
+
+    [Fact]
+    public void APieceKeepsItsPlaceFromThePointerWhereTheDragBegan()
+    {
+        var run = new Attempt("daily/Stage142").Run;
+        var square = run.Find("Square1");
+        var start = square.Position;
+
+        run.Play("press Square1; move by 0,12; move by 0,100; release");
+        Assert.Equal(100, Vector2.Distance(start, square.Position), 0.01f);
+    }
 
     [Fact]
     public void EveryLaterDragThatEndsWithTheBucketAtTheManPoursItAgain()

@@ -5,6 +5,8 @@ public sealed class DraggedSceneTests
 {
     private const string BothPeaks = "drag TentPos by 0,-70; drag TentPos_2 by 0,-70; ";
     private const string AllCoins = "tap Gold1; tap Gold2; tap Gold3; ";
+    private const string Hedgehog = "tap Banana x2; drag Banana to 170,800; ";
+    private const string Wipe = "drag Sponge by -200,-200; ";
 
     [Theory]
     [InlineData("brain/Stage23", "tap 590,748; drag line2 to 380,520; wait 0.6; drag line1 to FreeBay+70,0", "Wrong")]
@@ -24,6 +26,14 @@ public sealed class DraggedSceneTests
     [InlineData("daily/DayStage_35", "tap Right; tap Up; wait 1.5; tap Right; drag On by 30,0", "Wrong Right")]
     [InlineData("daily/Stage141", AllCoins + "tap Sponge; drag Coins to Seller; tap Sponge; key enter", "")]
     [InlineData("daily/Stage141", AllCoins + "tap Sponge x3; tap Chalk; drag Coins to Seller", "Right")]
+    [InlineData("daily/DayStage_39", Hedgehog + "drag Swimmer to 170,760", "")]
+    [InlineData("daily/DayStage_39", Hedgehog + "tap Swimmer", "Right")]
+    [InlineData("daily/Stage141", "drag Gold1 to 200,860; drag Gold2 to 200,860; drag Gold3 to 200,860; " +
+        "tap Sponge x2; drag 214,850 to Seller", "")]
+    [InlineData("daily/Stage141", AllCoins + Wipe + Wipe + "drag Coins to Seller", "")]
+    [InlineData("daily/Stage141", AllCoins + "tap Sponge x3; drag Chalk to Price; drag Coins to Seller", "")]
+    [InlineData("daily/DayStage_22", "drag Gold1 to 350,880; drag Gold2 to 350,880; drag Gold3 to 350,880; " +
+        "tap Key3; if Coins drag Coins to Mother", "")]
     public void MovesGiveTheirVerdicts(string scene, string moves, string verdicts) =>
         Assert.Equal(verdicts, string.Join(' ', new Attempt(scene).Play(moves + "; wait 6").Verdicts));
 

@@ -20,7 +20,8 @@ public sealed class HeldSceneTests
     [InlineData("daily/Stage201", Forward + Forward + "drag item1 to 150,1050; tap Send", "Wrong")]
     [InlineData("daily/Stage225", "drag Cabinet by 170,0; " + Drum + "tap Microphone", "")]
     [InlineData("daily/Stage238", "drag Item by 0,200; drag Light to Shade+0,95; tap Cheese", "Wrong")]
-    [InlineData("daily/Stage238", "drag Cheese to 630,1060", "Wrong")]
+    [InlineData("daily/Stage238", "drag Cheese to 630,1060", "")]
+    [InlineData("daily/Stage238", "drag Light to 330,600; drag Cheese to 630,1060", "")]
     public void MovesGiveTheirVerdicts(string scene, string moves, string verdicts) =>
         Assert.Equal(verdicts, string.Join(' ', new Attempt(scene).Play(moves + "; wait 4").Verdicts));
 

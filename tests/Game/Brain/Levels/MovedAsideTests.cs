@@ -15,7 +15,7 @@ public sealed class MovedAsideTests
     [InlineData("brain/Stage120", $"{ThreeSheep}; drag Sheep2 by 0,-120", "Right")]
     [InlineData("daily/Stage158", "drag Key1 to Door; wait 0.5; drag Sign to 565,790", "")]
     [InlineData("daily/DayStage_5", "drag Sign by 0,-230; wait 0.5; drag Sign by 0,-230", "")]
-    [InlineData("daily/DayStage_5", "drag Sign by 0,-250", "Right")]
+    [InlineData("daily/DayStage_5", "drag Sign by 0,-260", "Right")]
     [InlineData("daily/Stage167", "drag 320,1050 to 280,770; drag River by -209,0", "Wrong")]
     [InlineData("daily/Stage175", "drag Element1 by 0,-200; drag Patch to 540,510; drag Patch to 580,510", "")]
     [InlineData("daily/Stage178", $"{TwoFlowers}; drag Flower1 to 490,715", "")]

@@ -5,6 +5,8 @@ namespace PuzzleParade.Tests;
 public sealed class PushCounterTests
 {
     private const int ManyAdds = 32;
+    private const string Tug = "drag 375,800 to 700,330; wait 0.3; ";
+    private const string FourTugs = Tug + Tug + Tug + Tug;
 
     public enum Mark
     {
@@ -65,6 +67,8 @@ public sealed class PushCounterTests
     [InlineData("daily/Stage150", "tap Light1 x4; tap Fruits x4; tap Light2 x4", "Fruits", true)]
     [InlineData("daily/DayStage_13", "tap Light1 x4; tap Fruits x4; tap Light2 x3", "Fruits", false)]
     [InlineData("daily/DayStage_13", "tap Light1 x4; tap Fruits x4; tap Light2 x4", "Fruits", true)]
+    [InlineData("daily/Stage150", "tap Light1 x4; " + FourTugs, "Fruits", true)]
+    [InlineData("daily/DayStage_13", "tap Light1 x4; " + FourTugs, "Fruits", true)]
     [InlineData("daily/Stage244", "tap Scanner x2", "XRay", true)]
     public void TheSidePuzzleShowsAndHidesTheRightThing(string scene, string moves, string thing, bool shown)
     {

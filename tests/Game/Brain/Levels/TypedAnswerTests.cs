@@ -71,18 +71,22 @@ public sealed class TypedAnswerTests
         Assert.Empty(attempt.Verdicts);
     }
 
+    /// <remarks>
+    /// The first point is a pull of 12 to one side, which begins the drag; each later point is a step along x.
+    /// A step counts when it ends right of where the drag began, even while the finger is still left of the press.
+    /// </remarks>
     [Theory]
-    [InlineData(41, 12, Verdict.Wrong)]
-    [InlineData(42, 12, Verdict.Right)]
-    [InlineData(200, 12, Verdict.Right)]
-    [InlineData(60, -12, Verdict.Wrong)]
-    public void ThePlusBecomesTimesAtTheFortySecondStepToTheRight(int steps, float aside, Verdict verdict)
+    [InlineData(42, -12, 0.25f, Verdict.Wrong)]
+    [InlineData(43, -12, 0.25f, Verdict.Right)]
+    [InlineData(200, 12, 1, Verdict.Right)]
+    [InlineData(60, 12, -1, Verdict.Wrong)]
+    public void ThePlusBecomesTimesAtTheFortySecondStepToTheRight(int points, float aside, float step, Verdict verdict)
     {
         var attempt = new Attempt("daily/Stage133");
         var player = attempt.Run.Player;
         var plus = player.Reach(attempt.Run.Find("Plus"));
         player.Press(plus);
-        player.Trace(Enumerable.Range(0, steps).Select(step => plus.Point + new Vector2(aside, step)));
+        player.Trace(Enumerable.Range(0, points).Select(index => plus.Point + new Vector2(aside + index * step, 0)));
         player.Release();
 
         attempt.Play("tap Key0");

@@ -8,20 +8,18 @@ public class Stage137 : StageBase
     [FromScene] private Node backPack = null!;
     [FromScene] private Node cDPos = null!;
 
-    /// <summary>Where the pointer was when the drag began, which is past the press by the drag threshold.</summary>
-    private Vector2 firstPos;
+    private Hand _hand = null!;
 
-    protected override void Start() => Node.Add(new PointerDrag
+    protected override void Start() => _hand = Node.Add(new PointerDrag
     {
         Takes = NameProbe.Is("BackPackPos", "CD"),
-        Grabbed = _ => firstPos = PointerPosition,
         Moved = _ => WatchForLift(),
         Dropped = Judge,
     });
 
     private void WatchForLift()
     {
-        if (PointerPosition.Y - firstPos.Y >= UpwardStroke)
+        if (_hand.Stroke.Y >= UpwardStroke)
             backPack.Show();
     }
 

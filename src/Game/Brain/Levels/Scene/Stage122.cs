@@ -13,18 +13,16 @@ public class Stage122 : StageBase
     [FromScene] private Node black_2 = null!;
     [FromScene] private Node door = null!;
 
-    /// <summary>Where the pointer was when the stroke on a handle began.</summary>
-    private Vector2 firstPos;
+    private Hand _handles = null!;
 
     protected override void Start()
     {
         tent.Show();
         tent_2.Active = tent_3.Active = black_1.Active = black_2.Active = false;
-        Node.Add(new PointerDrag
+        _handles = Node.Add(new PointerDrag
         {
             Takes = NameProbe.Contains("TentPos"),
             AxisClamp = AxisClamp.InPlace,
-            Grabbed = _ => firstPos = PointerPosition,
             Moved = Pull,
         });
         Node.Add(new PointerDrag { Takes = NameProbe.Contains("Girl"), Dropped = Admit });
@@ -32,7 +30,7 @@ public class Stage122 : StageBase
 
     private void Pull(Node handle)
     {
-        if (PointerPosition.Y - firstPos.Y < PullDistance)
+        if (_handles.Stroke.Y < PullDistance)
             return;
         if (handle.Name == "TentPos")
             tent_2.Show();

@@ -15,8 +15,7 @@ public class Stage143 : StageBase, IPointerHandler
     [FromScene] private Node CloneParent = null!;
     [FromScene] private Flipbook progress = null!;
 
-    /// <summary>Where the wrong thing lay, less where the pointer was when the swipe began.</summary>
-    private Vector2 firstPos;
+    private Hand _hand = null!;
     private int count;
 
     public void OnClick(PointerEvent e)
@@ -45,19 +44,20 @@ public class Stage143 : StageBase, IPointerHandler
     protected override void Start()
     {
         cucumber.Hide();
-        Node.Add(new PointerDrag
+        _hand = Node.Add(new PointerDrag
         {
             Takes = NameProbe.Contains("_normal"),
             AxisClamp = AxisClamp.InPlace,
-            Grabbed = piece => firstPos = piece.Position - PointerPosition,
             Moved = _ => JudgeSwipe(),
         });
     }
 
     private static void Fall(Node thing) => thing.Animate().MoveYTo(-World.ScreenSize.Y - 50, FallSeconds);
 
+    /// <summary>Measured against where the wrong thing lay, less where the pointer was when the swipe began.</summary>
     private void JudgeSwipe()
     {
+        var firstPos = _hand.GrabbedFrom - _hand.TakenAt;
         if (PointerPosition.X - firstPos.X < SwipeMark)
             return;
         _normal.Hide();
