@@ -1,4 +1,5 @@
 using SDL;
+using static System.Environment;
 using static SDL.SDL3;
 
 namespace PuzzleParade.Desktop;
@@ -12,6 +13,7 @@ internal sealed class Video : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        PassOverAbsentWayland();
 
         // With no display SDL settles for a driver that shows nothing, and the game would run unseen for ever.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
@@ -23,4 +25,22 @@ internal sealed class Video : IDisposable
     }
 
     public void Dispose() => SDL_Quit();
+
+    /// <summary>
+    /// Wayland is looked for before X11, and where it cannot be there its library says so on the console, which the
+    /// player would take for a fault. A driver named in <c>SDL_VIDEO_DRIVER</c> still wins over this.
+    /// </summary>
+    private static void PassOverAbsentWayland()
+    {
+        if (!OperatingSystem.IsLinux() || MayReachWayland())
+            return;
+        var others = Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).Where(d => d != "wayland");
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', others));
+    }
+
+    /// <summary>A Wayland display is reached by a socket handed over, or by a path, absolute or in the runtime folder.</summary>
+    private static bool MayReachWayland() =>
+        GetEnvironmentVariable("WAYLAND_SOCKET") is { Length: > 0 }
+        || GetEnvironmentVariable("WAYLAND_DISPLAY") is ['/', ..]
+        || GetEnvironmentVariable("XDG_RUNTIME_DIR") is ['/', ..];
 }
