@@ -57,6 +57,14 @@ resize() {
   measure
 }
 
+# move_then_resize X Y WIDTH HEIGHT: in one go, so that the game may hear of both in one frame.
+move_then_resize() {
+  local x y
+  read -r x y < <(pixel_of "$1" "$2")
+  xdotool mousemove --window "$window" "$x" "$y" windowmove "$window" 0 0 windowsize --sync "$window" "$3" "$4"
+  measure
+}
+
 # pixel_of X Y: prints that point's place in the window.
 pixel_of() {
   awk -v x="$1" -v y="$2" -v w="$WIDTH" -v h="$HEIGHT" -v cw=$COLUMN_WIDTH -v ch=$COLUMN_HEIGHT 'BEGIN {
@@ -104,6 +112,14 @@ shows() {
   local x y
   read -r x y < <(pixel_of "$1" "$2")
   [[ $(capture -crop "1x1+$x+$y" -depth 8 -format '%[hex:p{0,0}]' info:) == "$3"* ]]
+}
+
+# inked X Y WIDTH HEIGHT: whether any of that part of the column is black, as a stroke is.
+inked() {
+  local x y right bottom
+  read -r x y < <(pixel_of "$1" "$2")
+  read -r right bottom < <(pixel_of $(($1 + $3)) $(($2 + $4)))
+  [[ $(capture -crop "$((right - x))x$((bottom - y))+$x+$y" -format %c histogram:info:-) == *'#000000'* ]]
 }
 
 logged() { grep -qF "$1" "$work/log"; }

@@ -7,6 +7,12 @@ namespace PuzzleParade.Desktop;
 /// <summary>Passes the window's events on to the phone. SDL reports a finger as a mouse.</summary>
 internal sealed class Input(Window window, WindowPicture picture, Handset handset)
 {
+    /// <summary>
+    /// As the window was when the event in hand was sent. A resize is often read in the same frame as the motions
+    /// before it, and the window as it is now would place those where the pointer never was.
+    /// </summary>
+    private Column _column = window.Column;
+
     private Keyboard Keyboard => handset.Front.Keyboard;
 
     /// <returns>False once the player has closed the window.</returns>
@@ -61,13 +67,16 @@ internal sealed class Input(Window window, WindowPicture picture, Handset handse
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 handset.LoseFocus();
                 break;
+            case SDL_EVENT_WINDOW_RESIZED:
+                _column = Column.Fit(new Vector2(e.window.data1, e.window.data2));
+                break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 picture.Invalidate();
                 break;
         }
     }
 
-    private void MoveTo(float x, float y) => handset.MoveTo(window.Column.FromWindow(new Vector2(x, y)));
+    private void MoveTo(float x, float y) => handset.MoveTo(_column.FromWindow(new Vector2(x, y)));
 
     private void KeyDown(SDL_KeyboardEvent e)
     {
