@@ -6,6 +6,16 @@ if (args is not ([] or ["--verbose"]))
     return 2;
 }
 
+// Two copies on one folder would each save over what the other saved.
+using var folderLock = FolderLock.Take(Folders.Progress, WriteLog);
+if (folderLock == null)
+{
+    const string AlreadyRunning = "Puzzle Parade is already running, so this second copy closes.";
+    WriteLog(LogLevel.Error, AlreadyRunning);
+    MessageBox.Show(AlreadyRunning);
+    return 1;
+}
+
 var data = new DataFolder(Folders.Data);
 
 // Three slow things are got under way side by side. Before it opens any face Skia looks through all the machine's
