@@ -21,6 +21,18 @@ public sealed class PictureFrameTests
     }
 
     [Fact]
+    public void ABinBagLetGoBelowThePictureSlidesBackIntoIt()
+    {
+        var attempt = new Attempt("brain/Stage30").Play("drag Front to 100,1250; wait 0.5");
+        var frame = attempt.Run.World.Find<PictureFrame>()!;
+        var bag = attempt.Run.Find("Front");
+
+        Assert.True(frame.Holds(bag.ToScreen(bag.Min)) && frame.Holds(bag.ToScreen(bag.Max)));
+        attempt.Play("tap Switch; wait 1.5");
+        Assert.Equal([Verdict.Right], attempt.Verdicts);
+    }
+
+    [Fact]
     public void AWordTakenFromTheQuestionMayBeLetGoAnywhere()
     {
         var attempt = new Attempt("daily/Stage153").Play("drag DragText to 375,1250; wait 0.5");

@@ -40,6 +40,26 @@ public sealed class FigureTests
         Assert.True(Passes(new Attempt(scene), outline));
     }
 
+    [Fact]
+    public void TheThrownBallIsInTheNetOnceItsPathIsDrawn()
+    {
+        var attempt = new Attempt("draw/drawStage130");
+        Assert.Equal((true, false), (BallAt(attempt, 410, 482), BallAt(attempt, 570, 712)));
+
+        Assert.True(Passes(attempt, new Stroke(Markup.Load(ContentMap.FileOf("draw/drawStage130"))).Walk(Pace)));
+        attempt.Play("wait 0.5").WithoutCelebration();
+        Assert.Equal((false, true), (BallAt(attempt, 410, 482), BallAt(attempt, 570, 712)));
+    }
+
+    /// <summary>A good share of a small square about the spot is the ball's orange, seams and net aside.</summary>
+    private static bool BallAt(Attempt attempt, int x, int y)
+    {
+        using var screen = attempt.Run.Snapshot();
+        var square = Enumerable.Range(-10, 21).SelectMany(dx => Enumerable.Range(-10, 21).Select(dy =>
+            screen.GetPixel(x + dx, y + dy)));
+        return square.Count(pixel => pixel.Red > 200 && pixel.Green is > 60 and < 150 && pixel.Blue < 90) > 100;
+    }
+
     private static bool Passes(Attempt attempt, IEnumerable<Vector2> line)
     {
         var places = line.Select(point => Place.InPicture(point.X, point.Y)).ToList();

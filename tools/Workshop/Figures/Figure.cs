@@ -23,15 +23,18 @@ public static class Figure
         figure.AllowOnly("stroke", "points");
         if (figure.Elements("part").Count() != 1)
             throw new ContentException(figure, "a figure needs one <part>");
+        if (figure.Elements("unsolved").Count() > 1)
+            throw new ContentException(figure, "a figure takes one <unsolved> at most");
         var stroke = new Stroke(figure);
         var way = string.Join(" to ", stroke.Walk(WalkthroughStep).Select(Written));
 
         // Both pictures are whole, since shapes before and after the part may share gradients and clips with it.
+        // What is unsolved is seen only until the pass, such as a thing that the finished drawing shows elsewhere.
         return Markup.Make(figure, "scene",
             Markup.Make(figure, nameof(DrawStage)),
             Picture(figure, "Picture", figure.Elements().Where(shape => shape.Tag() != "part")),
             TargetPoints(figure, stroke),
-            Picture(figure, "Part", figure.Elements()),
+            Picture(figure, "Part", figure.Elements().Where(shape => shape.Tag() != "unsolved")),
             Markup.Make(figure, "walkthrough", $"drag {way}"));
     }
 
@@ -40,7 +43,7 @@ public static class Figure
             new XAttribute("name", name),
             new XAttribute("pivot", Written(Middle)),
             new XAttribute("scale", Enlargement),
-            shapes.Select(shape => shape.Tag() == "part"
+            shapes.Select(shape => shape.Tag() is "part" or "unsolved"
                 ? Markup.Make(shape, "g", shape.Elements().Select(Markup.Copy))
                 : shape.Copy()));
 

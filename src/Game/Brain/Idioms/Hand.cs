@@ -128,10 +128,9 @@ public abstract class Hand : Component
     /// <summary>Where a piece taken from the picture may lie; one whose level bounds it itself stays where it is.</summary>
     private Vector2 InsideThePicture(Node piece)
     {
-        if (AxisClamp != null || Node.FindAllEvenHidden<PictureFrame>() is not [var frame] || !frame.Holds(GrabbedFrom))
+        if (AxisClamp != null || PictureFrame.Of(Node) is not { } frame || !frame.Holds(GrabbedFrom))
             return piece.Position;
-        var (low, high) = frame.Room(piece.Size * piece.Scale);
-        return piece.Position + Vector2.Clamp(piece.Centre, low, high) - piece.Centre;
+        return frame.PlaceInside(piece);
     }
 
     /// <summary>Whether the level has let the piece lie where it was let go, rather than moving or removing it.</summary>

@@ -20,6 +20,16 @@ public sealed class PictureFrame : Component
         return (low + inset, high - inset);
     }
 
+    /// <summary>Where the piece would lie wholly inside, or as nearly as its size allows, moved as little as may be.</summary>
+    public Vector2 PlaceInside(Node piece)
+    {
+        var (low, high) = Room(piece.Size * piece.Scale);
+        return piece.Position + Vector2.Clamp(piece.Centre, low, high) - piece.Centre;
+    }
+
+    /// <summary>The frame of the level's picture, if it has one.</summary>
+    public static PictureFrame? Of(Node level) => level.FindAllEvenHidden<PictureFrame>() is [var frame] ? frame : null;
+
     private (Vector2 Low, Vector2 High) Corners()
     {
         var (a, b) = (Node.ToScreen(Node.Min), Node.ToScreen(Node.Max));

@@ -10,10 +10,25 @@ public sealed class Stage30 : StageBase, IDragHandler
     [FromScene] private Button targetButton = null!;
     [FromScene] private Button[] normals = null!;
 
+    private Node? _moved;
+
     public void OnDrag(PointerEvent e)
     {
-        if (e.Entered is { Name: "Garbage" } garbage)
-            garbage.Position = e.Position;
+        if (e.Entered is not { Name: "Garbage" } garbage)
+            return;
+        garbage.Position = e.Position;
+        _moved = garbage;
+    }
+
+    /// <summary>A bag let go of beside the picture slides back into it.</summary>
+    public void OnDragEnd(PointerEvent e)
+    {
+        if (_moved is not { } bag || PictureFrame.Of(Node) is not { } frame)
+            return;
+        _moved = null;
+        var inside = frame.PlaceInside(bag);
+        if (inside != bag.Position)
+            bag.Animate().MoveTo(inside, 0.15f);
     }
 
     protected override void Start()
