@@ -25,6 +25,17 @@ public sealed class TeaserTests
     }
 
     [Theory]
+    [InlineData("brain/Stage65", "drag Target1 to 300,400; drag Target2 to 335,822; drag Target3 to 650,700",
+                "Target1 Target2 Target3", "ScrewsFloor")]
+    [InlineData("brain/Stage69", "drag Mask to 640,560; tap Frog", "Mask", "DrumFloor")]
+    public void WhatIsLeftInTheAirComesDownAtTheWin(string scene, string moves, string pieces, string floor)
+    {
+        var run = new Attempt(scene).Play(moves + "; wait 1").Run;
+        foreach (var piece in pieces.Split(' '))
+            Assert.Equal(run.Find(floor).Position.Y, run.Find(piece).Position.Y, 0.01f);
+    }
+
+    [Theory]
     [MemberData(nameof(Teasers))]
     public void DoingNothingDoesNotWinIt(string scene) =>
         Assert.DoesNotContain(Verdict.Right, new Attempt(scene).Play("wait 30").Verdicts);

@@ -28,13 +28,4 @@ public sealed class ExactFollowTests
     [InlineData("Stage89", "drag Human1 to End; wait 1; tap 100,500; wait 1; drag Target to End", "Wrong Wrong Right")]
     public void MovesGiveTheirVerdicts(string scene, string moves, string verdicts) =>
         Assert.Equal(verdicts, string.Join(' ', new Attempt($"brain/{scene}").Play(moves + "; wait 3").Verdicts));
-
-    [Fact]
-    public void ScrewsLetGoInTheAirLieOnTheFloorOnceTheDoorIsOff()
-    {
-        var run = new Attempt("brain/Stage65")
-            .Play("drag Target1 to 300,400; drag Target2 to 335,822; drag Target3 to 650,1090; wait 1").Run;
-        var heights = new[] { "Target1", "Target2", "Target3" }.Select(name => run.Find(name).Position.Y).Distinct();
-        Assert.Equal(run.Find("Target3").Position.Y, Assert.Single(heights), 0.01f);
-    }
 }
