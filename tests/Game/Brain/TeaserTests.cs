@@ -28,7 +28,8 @@ public sealed class TeaserTests
     [InlineData("brain/Stage65", "drag Target1 to 300,400; drag Target2 to 335,822; drag Target3 to 650,700",
                 "Target1 Target2 Target3", "ScrewsFloor")]
     [InlineData("brain/Stage69", "drag Mask to 640,560; tap Frog", "Mask", "DrumFloor")]
-    public void WhatIsLeftInTheAirComesDownAtTheWin(string scene, string moves, string pieces, string floor)
+    [InlineData("brain/Stage93", "drag 500,880 by 0,25; tap 600,700", "Cup1 Cup3", "InTheShoes")]
+    public void WhatIsLeftAboveItsRestComesDownAtTheWin(string scene, string moves, string pieces, string floor)
     {
         var run = new Attempt(scene).Play(moves + "; wait 1").Run;
         foreach (var piece in pieces.Split(' '))
