@@ -3,6 +3,9 @@ namespace PuzzleParade.Engine;
 /// <summary>The mouse or finger. It may be reported to at any rate; the game sees it once a frame.</summary>
 public sealed class Pointer
 {
+    /// <summary>How far a press must go before it is a drag.</summary>
+    public const float DragThreshold = 10;
+
     private readonly Queue<(Vector2 Position, bool Down)> _changes = [];
     private Vector2 _reportedPosition;
     private bool _reportedDown;

@@ -3,8 +3,6 @@ namespace PuzzleParade.Engine;
 /// <summary>Turns the state of the pointer into events for the objects under it.</summary>
 internal sealed class PointerRouter(World world)
 {
-    private const float DragThreshold = 10;
-
     /// <summary>A second press this soon and this near after a click belongs to the same double click.</summary>
     private const double DoubleClickTime = 0.5;
 
@@ -68,7 +66,7 @@ internal sealed class PointerRouter(World world)
     {
         if (!_isDragging)
         {
-            if (Vector2.Distance(e.Position, _press.Position) < DragThreshold)
+            if (Vector2.Distance(e.Position, _press.Position) < Pointer.DragThreshold)
                 return;
             _isDragging = true;
             _mayClick = _dragHandler == _pressHandler;

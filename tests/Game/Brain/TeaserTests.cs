@@ -25,6 +25,19 @@ public sealed class TeaserTests
     }
 
     [Theory]
+    [InlineData("brain/Stage65", "drag Target1 to 300,400; drag Target2 to 335,822; drag Target3 to 650,700",
+                "Target1 Target2 Target3", "ScrewsFloor")]
+    [InlineData("brain/Stage69", "drag Mask to 640,560; tap Frog", "Mask", "DrumFloor")]
+    [InlineData("brain/Stage93", "drag 500,880 by 0,25; tap 600,700", "Cup1 Cup3", "InTheShoes")]
+    [InlineData("brain/Stage97", "tap 375,800; tap 570,680", "Target", "LowTide")]
+    public void WhatIsLeftAboveItsRestComesDownAtTheWin(string scene, string moves, string pieces, string floor)
+    {
+        var run = new Attempt(scene).Play(moves + "; wait 1").Run;
+        foreach (var piece in pieces.Split(' '))
+            Assert.Equal(run.Find(floor).Position.Y, run.Find(piece).Position.Y, 0.01f);
+    }
+
+    [Theory]
     [MemberData(nameof(Teasers))]
     public void DoingNothingDoesNotWinIt(string scene) =>
         Assert.DoesNotContain(Verdict.Right, new Attempt(scene).Play("wait 30").Verdicts);

@@ -85,4 +85,27 @@ public sealed class PushCounterTests
         var run = new Attempt("daily/Stage144").Play($"{moves}; wait 0.6").Run;
         Assert.Equal(fallen, run.Find("Hider1").Position.Y == run.Find("Grass").Position.Y + 20);
     }
+
+    [Fact]
+    public void TheSnowSlipsWhileTheSignIsShakenAndSettlesBackAtAnEarlyRelease()
+    {
+        var attempt = new Attempt("daily/DayStage_19");
+        var snow = attempt.Run.Find("Snow3");
+        var rest = snow.Position.Y;
+
+        attempt.Play("press SignTree; move by 30,0; wait 1");
+        Assert.InRange(rest - snow.Position.Y, 10, 30);
+        attempt.Play("release; wait 0.5");
+        Assert.Equal(rest, snow.Position.Y, 0.01f);
+
+        attempt.Play("press SignTree; move by 30,0; wait 2.1; release; wait 0.6");
+        Assert.Equal(attempt.Run.Find("Ground").Position.Y + 20, snow.Position.Y);
+    }
+
+    [Fact]
+    public void AWinWithoutTheShakeStillUncoversTheSign()
+    {
+        var run = new Attempt("daily/DayStage_19").Play("tap Add x8; tap Confirm").Run;
+        Assert.DoesNotContain(run.Find("SignTree").Tree(), node => node.Name.StartsWith("Snow") && node.IsShown);
+    }
 }
