@@ -112,6 +112,10 @@ public abstract class Hand : Component
         var letGo = piece.Position;
         Dropped?.Invoke(piece);
 
+        // A piece that never left its place was not carried anywhere, even if its pivot lies off the screen.
+        if (piece.IsAt(GrabbedFrom))
+            return;
+
         var isLying = LeftLying(piece, letGo);
         var seen = isLying ? InsideThePicture(piece) : piece.Position;
 

@@ -82,8 +82,13 @@ public sealed class PushCounterTests
     [InlineData("press Tree; move by 40,0; wait 2.1; release", true)]
     public void TheHidersFallAfterOneDragOfTwoSeconds(string moves, bool fallen)
     {
-        var run = new Attempt("daily/Stage144").Play($"{moves}; wait 0.6").Run;
+        var attempt = new Attempt("daily/Stage144");
+        var standing = attempt.Run.Find("Tree").Position;
+
+        var run = attempt.Play($"{moves}; wait 0.6").Run;
+
         Assert.Equal(fallen, run.Find("Hider1").Position.Y == run.Find("Grass").Position.Y + 20);
+        Assert.Equal(standing, run.Find("Tree").Position);
     }
 
     [Fact]

@@ -33,6 +33,20 @@ public sealed class SwipeTests
         Assert.Equal(verdicts, string.Join(' ', attempt.Play(then).Verdicts));
     }
 
+    /// <summary>A piece swiped in place stays where it lies when let go, however its stroke went.</summary>
+    [Theory]
+    [InlineData("daily/Stage185", "Mask", "drag 140,700 to 400,500 in 0.5")]
+    [InlineData("daily/Stage185", "Mask", "drag 420,600 by 0,80 in 0.2; drag 420,800 by 0,-80 in 0.2")]
+    public void ASwipedPieceStaysInPlace(string scene, string piece, string moves)
+    {
+        var attempt = new Attempt(scene);
+        var lying = attempt.Run.Find(piece).Position;
+
+        attempt.Play(moves + "; wait 1");
+
+        Assert.Equal(lying, attempt.Run.Find(piece).Position);
+    }
+
     [Theory]
     [InlineData("daily/Stage138", "tap Text x6")]
     [InlineData("daily/Stage138", "drag Text to 555,660; tap Text x6")]

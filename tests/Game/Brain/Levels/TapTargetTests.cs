@@ -33,6 +33,14 @@ public sealed class TapTargetTests
         Assert.True(standing.IsShown);
     }
 
+    [Fact]
+    public void TheChosenBowlLeavesTheRowForTheCub()
+    {
+        var attempt = new Attempt("daily/Stage177").Play("tap Bowl1; tap Bowl3; wait 1");
+
+        Assert.Equal([true, true, false, true], new[] { "Bowl1", "Bowl2", "Bowl3", "Bowl4" }.Select(id => attempt.Run.Find(id).IsShown));
+    }
+
     [Theory]
     [InlineData("brain/Stage114", "tap 560,950; tap 400,440")]
     [InlineData("daily/DayStage_14", "tap 150,925; tap 518,606")]

@@ -1,3 +1,5 @@
+using PuzzleParade.Game;
+
 namespace PuzzleParade.Tests;
 
 /// <summary>The windows and waits of the timing levels, and of the stories that turn on a long or a far drag.</summary>
@@ -32,6 +34,26 @@ public sealed class TimingAndWeatherTests
         "Wrong Wrong Right")]
     public void MovesGiveTheirVerdicts(string scene, string moves, string verdicts) =>
         Assert.Equal(verdicts, string.Join(' ', new Attempt(scene).Play(moves + "; wait 2").Verdicts));
+
+    [Fact]
+    public void TheMonsterCountsTheStillSecondsAndHisSheepStrainWhileHeIsAwake()
+    {
+        var attempt = new Attempt("daily/Stage145");
+        var (sheep, counted) = (attempt.Run.Find("Sheep1"), attempt.Run.Find("Counted").Get<Flipbook>());
+        var lying = sheep.Position;
+
+        attempt.Play("wait 3.5");
+        Assert.Equal(3, counted.Page);
+
+        attempt.Play("press Sheep1; move by 200,0 in 0.3");
+        Assert.Equal(0, counted.Page);
+        Assert.InRange(sheep.Position.X - lying.X, 10, 40);
+
+        attempt.Play("release; wait 0.5");
+        Assert.Equal(lying, sheep.Position);
+        attempt.Play("wait 2.2");
+        Assert.Equal(2, counted.Page);
+    }
 
     [Theory]
     [InlineData("brain/Stage16", "Pad5")]

@@ -11,6 +11,9 @@ public class Stage145 : StageBase, IPointerHandler
     [FromScene] private Node Viewport = null!;
     [FromScene] private Flipbook progress = null!;
 
+    /// <summary>Shows the whole seconds kept still, so that the player can see the wait come to something.</summary>
+    [FromScene] private Flipbook? stillness;
+
     private Sprite? _monsterNormal;
     private float count;
     private int sheepCount;
@@ -19,8 +22,10 @@ public class Stage145 : StageBase, IPointerHandler
 
     public void OnPointerDown(PointerEvent e)
     {
-        if (!isDrag)
-            (isCount, count, _monster.Sprite) = (false, 0, _monsterAnger);
+        if (isDrag)
+            return;
+        (isCount, count, _monster.Sprite) = (false, 0, _monsterAnger);
+        stillness?.Page = 0;
     }
 
     public void OnPointerUp(PointerEvent e)
@@ -40,6 +45,8 @@ public class Stage145 : StageBase, IPointerHandler
         if (!isCount)
             return;
         count += World.FrameTime;
+        if (stillness is { } shown && shown.Page != (int)count)
+            shown.Page = (int)count;
         if (count < StillSeconds)
             return;
         _eyelid.Animate().MoveTo(Viewport.Position, 1.5f, Ease.Linear);
