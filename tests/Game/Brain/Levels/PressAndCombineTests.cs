@@ -32,6 +32,22 @@ public sealed class PressAndCombineTests
     public void OnlyTheWholeThingWins(string level, string moves, string verdicts) =>
         Assert.Equal(verdicts, string.Join(' ', new Attempt($"daily/{level}").Play(moves + "; wait 1.5").Verdicts));
 
+    /// <summary>Wherever the two are joined, in the sky, on the water or at the edge, the answer comes to stand on the bank.</summary>
+    [Theory]
+    [InlineData("drag item1 to 560,420; drag item2 to item1")]
+    [InlineData("drag item2 to item1+20,10")]
+    [InlineData("drag item1 to 120,1000; drag item2 to item1")]
+    [InlineData("drag item1 to item2-40,-20")]
+    public void TheJoinedAnimalStandsOnTheBank(string moves)
+    {
+        var platypus = new Attempt("daily/Stage198").Play(moves + "; wait 0.5").Run.FindAll("Platypus").Single();
+
+        var (low, high) = (Place.InPicture(500, 975).Point, Place.InPicture(545, 900).Point);
+        Assert.True(platypus.Active);
+        Assert.InRange(platypus.Position.X, low.X - 0.5f, high.X + 0.5f);
+        Assert.InRange(platypus.Position.Y, low.Y - 0.5f, high.Y + 0.5f);
+    }
+
     [Theory]
     [InlineData("Stage179", "drag Water1 to Water2; drag Water1 by 200,100; drag Water4 to Water1", "Water4", 1.4f)]
     [InlineData("Stage179", "drag Water1 to Water2; drag Water4 to Water1", "Water4", 1.6f)] // The wet spot counts.
