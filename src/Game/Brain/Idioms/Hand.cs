@@ -36,6 +36,12 @@ public abstract class Hand : Component
     /// <summary>Given the piece and where the pointer would take it, where it may go.</summary>
     public Func<Node, Vector2, Vector2>? AxisClamp { get; init; }
 
+    /// <summary>
+    /// Whether the clamp only holds the piece back for a while and then lets it go anywhere, so that a piece let go
+    /// still comes back inside the picture like a free one.
+    /// </summary>
+    public bool ClampLetsGo { get; init; }
+
     public Action<Node>? Grabbed { get; init; }
 
     /// <summary>After every step of following.</summary>
@@ -125,7 +131,7 @@ public abstract class Hand : Component
     /// <summary>Where a piece taken from the picture may lie; one whose level bounds it itself stays where it is.</summary>
     private Vector2 InsideThePicture(Node piece)
     {
-        if (AxisClamp != null || Node.FindAllEvenHidden<PictureFrame>() is not [var frame] || !frame.Holds(GrabbedFrom))
+        if ((AxisClamp != null && !ClampLetsGo) || Node.FindAllEvenHidden<PictureFrame>() is not [var frame] || !frame.Holds(GrabbedFrom))
             return piece.Position;
         var (low, high) = frame.Room(piece.Size * piece.Scale);
         return piece.Position + Vector2.Clamp(piece.Centre, low, high) - piece.Centre;
