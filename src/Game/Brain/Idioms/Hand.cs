@@ -36,6 +36,12 @@ public abstract class Hand : Component
     /// <summary>Given the piece and where the pointer would take it, where it may go.</summary>
     public Func<Node, Vector2, Vector2>? AxisClamp { get; init; }
 
+    /// <summary>
+    /// Whether the clamp only holds the piece back for a while and then lets it go anywhere, so that a piece let go
+    /// still comes back inside the picture like a free one.
+    /// </summary>
+    public bool ClampLetsGo { get; init; }
+
     public Action<Node>? Grabbed { get; init; }
 
     /// <summary>After every step of following.</summary>
@@ -132,7 +138,7 @@ public abstract class Hand : Component
     /// <summary>Where a piece taken from the picture may lie; one whose level bounds it itself stays where it is.</summary>
     private Vector2 InsideThePicture(Node piece)
     {
-        if (AxisClamp != null || PictureFrame.Of(Node) is not { } frame || !frame.Holds(GrabbedFrom))
+        if ((AxisClamp != null && !ClampLetsGo) || PictureFrame.Of(Node) is not { } frame || !frame.Holds(GrabbedFrom))
             return piece.Position;
         return frame.PlaceInside(piece);
     }

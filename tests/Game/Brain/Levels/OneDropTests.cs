@@ -56,6 +56,19 @@ public sealed class OneDropTests
         Assert.Equal([Verdict.Right], attempt.Verdicts);
     }
 
+    [Theory]
+    [InlineData("drag Target to 375,400")]
+    [InlineData("drag Target to 400,1090")]
+    public void AWheelPulledOffAgainIsBackOnTheAxleWhenTheCarSetsOff(string pullOff)
+    {
+        var attempt = new Attempt("daily/Stage207").Play($"{FitWheel}+60,40; {pullOff}; tap Go; wait 0.5");
+        var car = attempt.Run.World.Find<StageBase>()!.Node.Tree();
+
+        Assert.True(car.Single(node => node.Name == "Target").IsAt(car.Single(node => node.Name == "Axle")));
+        attempt.Play("wait 1");
+        Assert.Equal([Verdict.Right], attempt.Verdicts);
+    }
+
     [Fact]
     public void AChestLookedIntoShutsASecondLaterEvenWhenTheKingHasGildedItMeanwhile()
     {

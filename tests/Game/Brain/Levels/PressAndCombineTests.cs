@@ -32,6 +32,29 @@ public sealed class PressAndCombineTests
     public void OnlyTheWholeThingWins(string level, string moves, string verdicts) =>
         Assert.Equal(verdicts, string.Join(' ', new Attempt($"daily/{level}").Play(moves + "; wait 1.5").Verdicts));
 
+    /// <summary>
+    /// Wherever the two are joined, in the sky, on the water or at the edge, what they make comes to where it belongs:
+    /// the platypus onto the bank, infinity onto the snail's score.
+    /// </summary>
+    [Theory]
+    [InlineData("Stage198", "drag item1 to 560,420; drag item2 to item1", "Platypus", 500, 900, 545, 975)]
+    [InlineData("Stage198", "drag item2 to item1+20,10", "Platypus", 500, 900, 545, 975)]
+    [InlineData("Stage198", "drag item1 to 120,1000; drag item2 to item1", "Platypus", 500, 900, 545, 975)]
+    [InlineData("Stage198", "drag item1 to item2-40,-20", "Platypus", 500, 900, 545, 975)]
+    [InlineData("Stage206", "drag Ring1 to 450,470; drag Ring2 to Ring1+30,20", "Infinity", 468, 669, 468, 669)]
+    [InlineData("Stage206", "drag Ring2 to 300,950; drag Ring1 to Ring2-60,0", "Infinity", 468, 669, 468, 669)]
+    public void WhatIsJoinedComesToWhereItBelongs(
+        string level, string moves, string piece, int left, int top, int right, int bottom)
+    {
+        var made = new Attempt($"daily/{level}").Play(moves + "; wait 0.5").Run.World.Find<StageBase>()!.Node
+            .Tree().Single(node => node.Name == piece || node.Id == piece);
+
+        var (low, high) = (Place.InPicture(left, bottom).Point, Place.InPicture(right, top).Point);
+        Assert.True(made.Active);
+        Assert.InRange(made.Position.X, low.X - 0.5f, high.X + 0.5f);
+        Assert.InRange(made.Position.Y, low.Y - 0.5f, high.Y + 0.5f);
+    }
+
     [Theory]
     [InlineData("Stage179", "drag Water1 to Water2; drag Water1 by 200,100; drag Water4 to Water1", "Water4", 1.4f)]
     [InlineData("Stage179", "drag Water1 to Water2; drag Water4 to Water1", "Water4", 1.6f)] // The wet spot counts.

@@ -1,3 +1,5 @@
+using PuzzleParade.Game;
+
 namespace PuzzleParade.Tests;
 
 /// <summary>The levels in which the direction or the length of a stroke is the trick.</summary>
@@ -58,6 +60,22 @@ public sealed class SwipeTests
     [InlineData("daily/DayStage_57", "drag 226,820 to 640,820")]
     public void FallingShortGivesNoVerdict(string scene, string moves) =>
         Assert.Empty(new Attempt(scene).Play(moves + "; wait 3").Verdicts);
+
+    /// <summary>A pull that is still too short is felt: what is pulled gives way, and springs back when let go.</summary>
+    [Theory]
+    [InlineData("daily/Stage224", "Trampoline", "move by -120,0", true)]
+    [InlineData("daily/Stage224", "Trampoline", "move by 120,0", false)]
+    [InlineData("daily/Stage241", "Balloon", "move by 0,-130", true)]
+    public void AShortPullGivesWay(string scene, string piece, string pull, bool gives)
+    {
+        var attempt = new Attempt(scene).Play($"press {piece}; {pull} in 0.3");
+        var rubber = attempt.Run.FindAll(piece).Single().FindAll<Stretch>().Single().Node;
+        Assert.Equal(gives, rubber.Scale.X > 1.1f || rubber.Scale.Y > 1.1f);
+
+        attempt.Play("release; wait 0.1");
+        Assert.Equal(Vector2.One, rubber.Scale);
+        Assert.Empty(attempt.Verdicts);
+    }
 
     [Theory]
     [InlineData("daily/Stage138", "Place", true)]

@@ -28,6 +28,7 @@ public sealed class Stage213 : StageBase
             BringToFront = true,
             Grabbed = _ => _currentDelay_213 = 0,
             AxisClamp = (piece, goal) => IsLifted ? goal : piece.Position,
+            ClampLetsGo = true,
             Dropped = Turn,
         });
     }

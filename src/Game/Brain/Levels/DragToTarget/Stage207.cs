@@ -8,6 +8,7 @@ public sealed class Stage207 : StageBase
     [FromScene] private Button _btn = null!;
 
     private bool _isWin;
+    private Node? _wheel;
 
     protected override void Start()
     {
@@ -15,7 +16,11 @@ public sealed class Stage207 : StageBase
         _btn.Clicked += Drive;
     }
 
-    private void Fit(Node wheel) => _isWin |= wheel.TrySetOnto(_targetPos, 150);
+    private void Fit(Node wheel)
+    {
+        if (wheel.TrySetOnto(_targetPos, 150))
+            (_isWin, _wheel) = (true, wheel);
+    }
 
     private void Drive()
     {
@@ -24,6 +29,9 @@ public sealed class Stage207 : StageBase
             Lose();
             return;
         }
+        // A wheel once fitted and pulled off again is put back on before the car sets off.
+        _wheel!.KillAnimations();
+        _wheel.Position = _targetPos.Position;
         _car.Animate().MoveXTo(800, 1).Then(Win);
     }
 }
