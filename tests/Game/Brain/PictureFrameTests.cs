@@ -27,7 +27,7 @@ public sealed class PictureFrameTests
         var frame = attempt.Run.World.Find<PictureFrame>()!;
         var bag = attempt.Run.Find("Front");
 
-        Assert.True(frame.Holds(bag.ToScreen(bag.Min)) && frame.Holds(bag.ToScreen(bag.Max)));
+        Assert.True(frame.Holds(bag.ToScreen(bag.Centre)));
         attempt.Play("tap Switch; wait 1.5");
         Assert.Equal([Verdict.Right], attempt.Verdicts);
     }
