@@ -38,6 +38,17 @@ public sealed class TeaserTests
     }
 
     [Theory]
+    [InlineData("tap 690,930")]
+    [InlineData("drag Mask by 0,-150; tap 690,930")]
+    [InlineData("drag Mask by 0,-150; drag Mask by 0,-150; drag Mask by 0,-150; tap Fox")]
+    public void TheFoxIsSeenCaughtHoweverHeWasFound(string moves)
+    {
+        var attempt = new Attempt("brain/Stage2").Play(moves + "; wait 1");
+        Assert.Equal([Verdict.Right], attempt.Verdicts);
+        Assert.True(attempt.Run.Find("Mask").Position.Y >= attempt.Run.Find("OffTheFox").Position.Y - 0.01f);
+    }
+
+    [Theory]
     [MemberData(nameof(Teasers))]
     public void DoingNothingDoesNotWinIt(string scene) =>
         Assert.DoesNotContain(Verdict.Right, new Attempt(scene).Play("wait 30").Verdicts);
