@@ -39,6 +39,16 @@ public sealed class TeaserTests
     }
 
     [Theory]
+    [InlineData("brain/Stage98", "normal3", "press normal3+50,-50; wait 0.3; release")]
+    public void WhatAPressShiftsGoesBackAtTheRelease(string scene, string piece, string moves)
+    {
+        var attempt = new Attempt(scene);
+        var home = attempt.Run.Find(piece)!.Position;
+        var run = attempt.Play(moves + "; wait 1").Run;
+        Assert.Equal(home, run.Find(piece)!.Position);
+    }
+
+    [Theory]
     [MemberData(nameof(Teasers))]
     public void DoingNothingDoesNotWinIt(string scene) =>
         Assert.DoesNotContain(Verdict.Right, new Attempt(scene).Play("wait 30").Verdicts);
