@@ -40,7 +40,8 @@ public sealed class TeaserTests
 
     [Theory]
     [InlineData("brain/Stage98", "normal3", "press normal3+50,-50; wait 0.3; release")]
-    public void WhatAPressShiftsGoesBackAtTheRelease(string scene, string piece, string moves)
+    [InlineData("brain/Stage37", "ItemCake", "drag ItemCake to 600,900; drag ItemBox to Anthill")]
+    public void WhatIsLeftOutOfPlaceGoesBackToWhereItStood(string scene, string piece, string moves)
     {
         var attempt = new Attempt(scene);
         var home = attempt.Run.Find(piece)!.Position;
