@@ -28,6 +28,7 @@ public sealed class TeaserTests
     [InlineData("brain/Stage65", "drag Target1 to 300,400; drag Target2 to 335,822; drag Target3 to 650,700",
                 "Target1 Target2 Target3", "ScrewsFloor")]
     [InlineData("brain/Stage69", "drag Mask to 640,560; tap Frog", "Mask", "DrumFloor")]
+    [InlineData("brain/Stage37", "drag ItemSweet to 600,700; drag ItemBox to Anthill", "ItemSweet", "SweetFloor")]
     [InlineData("brain/Stage93", "drag 500,880 by 0,25; tap 600,700", "Cup1 Cup3", "InTheShoes")]
     [InlineData("brain/Stage97", "tap 375,800; tap 570,680", "Target", "LowTide")]
     public void WhatIsLeftAboveItsRestComesDownAtTheWin(string scene, string moves, string pieces, string floor)
@@ -46,6 +47,17 @@ public sealed class TeaserTests
         var attempt = new Attempt("brain/Stage2").Play(moves + "; wait 1");
         Assert.Equal([Verdict.Right], attempt.Verdicts);
         Assert.True(attempt.Run.Find("Mask").Position.Y >= attempt.Run.Find("OffTheFox").Position.Y - 0.01f);
+    }
+
+    [Theory]
+    [InlineData("brain/Stage98", "normal3", "press normal3+50,-50; wait 0.3; release")]
+    [InlineData("brain/Stage37", "ItemCake", "drag ItemCake to 600,900; drag ItemBox to Anthill")]
+    public void WhatIsLeftOutOfPlaceGoesBackToWhereItStood(string scene, string piece, string moves)
+    {
+        var attempt = new Attempt(scene);
+        var home = attempt.Run.Find(piece)!.Position;
+        var run = attempt.Play(moves + "; wait 1").Run;
+        Assert.Equal(home, run.Find(piece)!.Position);
     }
 
     [Theory]

@@ -3,7 +3,7 @@ namespace PuzzleParade.Game;
 /// <summary>
 /// Shows or hides its object at the right verdict, so that a scene can tell its punch line without its script knowing.
 /// With a floor, the object falls to it instead, from wherever the player left it above it; with a lift, it rises to
-/// it from wherever it was left below it.
+/// it from wherever it was left below it; one left under what the win covers goes back to where it stood.
 /// </summary>
 public sealed class WhenSolved : Component
 {
@@ -17,13 +17,28 @@ public sealed class WhenSolved : Component
     /// <summary>A place at the height that the object is raised to.</summary>
     [FromScene] private Node? lift;
 
+    /// <summary>What the win covers, from under which the object goes back to where it stood at first.</summary>
+    [FromScene] private Node? under;
+
+    private Vector2? _start;
+
+    protected override void Start() => _start = Node.Position;
+
     public void Apply()
     {
-        if (floor is null && lift is null)
+        if (under is not null && _start is { } start && Covers(under, Node.Position))
+            Node.Animate().MoveTo(start, FallSeconds);
+        else if (floor is null && lift is null)
             Node.Active = !hide;
         else if (floor is { } below && Node.Position.Y > below.Position.Y)
             Node.Animate().MoveYTo(below.Position.Y, FallSeconds, Ease.Linear);
         else if (lift is { } above && Node.Position.Y < above.Position.Y)
             Node.Animate().MoveYTo(above.Position.Y, FallSeconds);
+    }
+
+    private static bool Covers(Node cover, Vector2 point)
+    {
+        var (a, b) = (cover.ToScreen(cover.Min), cover.ToScreen(cover.Max));
+        return point == Vector2.Clamp(point, Vector2.Min(a, b), Vector2.Max(a, b));
     }
 }
