@@ -30,6 +30,8 @@ public sealed class TeaserTests
     [InlineData("brain/Stage69", "drag Mask to 640,560; tap Frog", "Mask", "DrumFloor")]
     [InlineData("brain/Stage93", "drag 500,880 by 0,25; tap 600,700", "Cup1 Cup3", "InTheShoes")]
     [InlineData("brain/Stage97", "tap 375,800; tap 570,680", "Target", "LowTide")]
+    [InlineData("daily/Stage219", "drag item1 to 600,380; drag CoinChild to CoinBG; drag CoinBG to 470,790", "item1",
+                "Pavement")]
     public void WhatIsLeftAboveItsRestComesDownAtTheWin(string scene, string moves, string pieces, string floor)
     {
         var run = new Attempt(scene).Play(moves + "; wait 1").Run;
