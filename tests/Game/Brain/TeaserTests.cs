@@ -31,6 +31,9 @@ public sealed class TeaserTests
     [InlineData("brain/Stage37", "drag ItemSweet to 600,700; drag ItemBox to Anthill", "ItemSweet", "SweetFloor")]
     [InlineData("brain/Stage93", "drag 500,880 by 0,25; tap 600,700", "Cup1 Cup3", "InTheShoes")]
     [InlineData("brain/Stage97", "tap 375,800; tap 570,680", "Target", "LowTide")]
+    [InlineData("daily/Stage219", "drag item1 to 600,380; drag CoinChild to CoinBG; drag CoinBG to 470,790", "item1",
+                "Pavement")]
+    [InlineData("daily/Stage223", "drag Note5 to Note4 to Note3 to Note2 to Note1 to Purse in 5", "Purse", "AtHisFeet")]
     public void WhatIsLeftAboveItsRestComesDownAtTheWin(string scene, string moves, string pieces, string floor)
     {
         var run = new Attempt(scene).Play(moves + "; wait 1").Run;
