@@ -32,11 +32,22 @@ public sealed class TeaserTests
     [InlineData("brain/Stage97", "tap 375,800; tap 570,680", "Target", "LowTide")]
     [InlineData("daily/Stage235", "drag Coin1 to 150,450; drag Coin2 to 600,700; tap Clear; tap Key1; tap Key0 x2; tap Confirm",
                 "Coin1 Coin2", "CoinFloor")]
+    [InlineData("daily/Stage238", "drag Item to 300,700; drag Light to 640,420; tap Cheese", "Item Light", "KitchenFloor")]
     public void WhatIsLeftAboveItsRestComesDownAtTheWin(string scene, string moves, string pieces, string floor)
     {
         var run = new Attempt(scene).Play(moves + "; wait 1").Run;
         foreach (var piece in pieces.Split(' '))
             Assert.Equal(run.Find(floor).Position.Y, run.Find(piece).Position.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("daily/Stage238", "drag Light to 330,600; tap Cheese", "Item")]
+    public void WhatWasNotMovedStaysInItsPlaceAtTheWin(string scene, string moves, string pieces)
+    {
+        var attempt = new Attempt(scene);
+        var start = pieces.Split(' ').Select(piece => attempt.Run.Find(piece).Position).ToList();
+        var run = attempt.Play(moves + "; wait 1").Run;
+        Assert.Equal(start, pieces.Split(' ').Select(piece => run.Find(piece).Position));
     }
 
     [Theory]

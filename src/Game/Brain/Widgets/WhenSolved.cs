@@ -13,11 +13,18 @@ public sealed class WhenSolved : Component
     /// <summary>A place at the height where the object comes to rest.</summary>
     [FromScene] private Node? floor;
 
+    /// <summary>With a floor: only once the player has moved it, so that one still in its place on a wall stays.</summary>
+    [FromScene] private bool ifMoved;
+
+    private Vector2 _start;
+
+    protected override void Start() => _start = Node.Position;
+
     public void Apply()
     {
         if (floor is null)
             Node.Active = !hide;
-        else if (Node.Position.Y > floor.Position.Y)
+        else if (Node.Position.Y > floor.Position.Y && !(ifMoved && Node.IsAt(_start)))
             Node.Animate().MoveYTo(floor.Position.Y, FallSeconds, Ease.Linear);
     }
 }
