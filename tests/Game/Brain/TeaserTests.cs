@@ -33,6 +33,8 @@ public sealed class TeaserTests
     [InlineData("daily/Stage235", "drag Coin1 to 150,450; drag Coin2 to 600,700; tap Clear; tap Key1; tap Key0 x2; tap Confirm",
                 "Coin1 Coin2", "CoinFloor")]
     [InlineData("daily/Stage238", "drag Item to 300,700; drag Light to 640,420; tap Cheese", "Item Light", "KitchenFloor")]
+    [InlineData("daily/Stage239", "drag Computer to 400,440; drag Item1 to 300,420; tap KeyB; tap KeyO; tap KeyS x2; tap Confirm",
+                "Item1", "ThingsDesk")]
     public void WhatIsLeftAboveItsRestComesDownAtTheWin(string scene, string moves, string pieces, string floor)
     {
         var run = new Attempt(scene).Play(moves + "; wait 1").Run;
