@@ -35,6 +35,7 @@ public sealed class TeaserTests
     [InlineData("daily/Stage238", "drag Item to 300,700; drag Light to 640,420; tap Cheese", "Item Light", "KitchenFloor")]
     [InlineData("daily/Stage239", "drag Computer to 400,440; drag Item1 to 300,420; tap KeyB; tap KeyO; tap KeyS x2; tap Confirm",
                 "Item1", "ThingsDesk")]
+    [InlineData("daily/Stage243", "drag key to Teeth to 300,520; tap Happy", "key", "Grass")]
     public void WhatIsLeftAboveItsRestComesDownAtTheWin(string scene, string moves, string pieces, string floor)
     {
         var run = new Attempt(scene).Play(moves + "; wait 1").Run;
