@@ -34,6 +34,12 @@ public sealed class TeaserTests
     [InlineData("daily/Stage219", "drag item1 to 600,380; drag CoinChild to CoinBG; drag CoinBG to 470,790", "item1",
                 "Pavement")]
     [InlineData("daily/Stage223", "drag Note5 to Note4 to Note3 to Note2 to Note1 to Purse in 5", "Purse", "AtHisFeet")]
+    [InlineData("daily/Stage235", "drag Coin1 to 150,450; drag Coin2 to 600,700; tap Clear; tap Key1; tap Key0 x2; tap Confirm",
+                "Coin1 Coin2", "CoinFloor")]
+    [InlineData("daily/Stage238", "drag Item to 300,700; drag Light to 640,420; tap Cheese", "Item Light", "KitchenFloor")]
+    [InlineData("daily/Stage239", "drag Computer to 400,440; drag Item1 to 300,420; tap KeyB; tap KeyO; tap KeyS x2; tap Confirm",
+                "Item1", "ThingsDesk")]
+    [InlineData("daily/Stage243", "drag key to Teeth to 300,520; tap Happy", "key", "Grass")]
     public void WhatIsLeftAboveItsRestComesDownAtTheWin(string scene, string moves, string pieces, string floor)
     {
         var run = new Attempt(scene).Play(moves + "; wait 1").Run;
@@ -61,6 +67,16 @@ public sealed class TeaserTests
         var home = attempt.Run.Find(piece)!.Position;
         var run = attempt.Play(moves + "; wait 1").Run;
         Assert.Equal(home, run.Find(piece)!.Position);
+    }
+
+    [Theory]
+    [InlineData("daily/Stage238", "drag Light to 330,600; tap Cheese", "Item")]
+    public void WhatWasNotMovedStaysInItsPlaceAtTheWin(string scene, string moves, string pieces)
+    {
+        var attempt = new Attempt(scene);
+        var start = pieces.Split(' ').Select(piece => attempt.Run.Find(piece).Position).ToList();
+        var run = attempt.Play(moves + "; wait 1").Run;
+        Assert.Equal(start, pieces.Split(' ').Select(piece => run.Find(piece).Position));
     }
 
     [Theory]

@@ -14,23 +14,26 @@ public sealed class WhenSolved : Component
     /// <summary>A place at the height where the object comes to rest.</summary>
     [FromScene] private Node? floor;
 
+    /// <summary>With a floor: only once the player has moved it, so that one still in its place on a wall stays.</summary>
+    [FromScene] private bool ifMoved;
+
     /// <summary>A place at the height that the object is raised to.</summary>
     [FromScene] private Node? lift;
 
     /// <summary>What the win covers, from under which the object goes back to where it stood at first.</summary>
     [FromScene] private Node? under;
 
-    private Vector2? _start;
+    private Vector2 _start;
 
     protected override void Start() => _start = Node.Position;
 
     public void Apply()
     {
-        if (under is not null && _start is { } start && Covers(under, Node.Position))
-            Node.Animate().MoveTo(start, FallSeconds);
+        if (under is not null && Covers(under, Node.Position))
+            Node.Animate().MoveTo(_start, FallSeconds);
         else if (floor is null && lift is null)
             Node.Active = !hide;
-        else if (floor is { } below && Node.Position.Y > below.Position.Y)
+        else if (floor is { } below && Node.Position.Y > below.Position.Y && !(ifMoved && Node.IsAt(_start)))
             Node.Animate().MoveYTo(below.Position.Y, FallSeconds, Ease.Linear);
         else if (lift is { } above && Node.Position.Y < above.Position.Y)
             Node.Animate().MoveYTo(above.Position.Y, FallSeconds);
