@@ -30,6 +30,9 @@ public sealed class TeaserTests
     [InlineData("brain/Stage69", "drag Mask to 640,560; tap Frog", "Mask", "DrumFloor")]
     [InlineData("brain/Stage93", "drag 500,880 by 0,25; tap 600,700", "Cup1 Cup3", "InTheShoes")]
     [InlineData("brain/Stage97", "tap 375,800; tap 570,680", "Target", "LowTide")]
+    [InlineData("daily/Stage175", "drag Element1 to 560,520; drag Patch to 150,440", "Element1", "AnchorRest")]
+    [InlineData("daily/Stage175", "drag Element2 to 200,500; drag Patch to 150,440", "Element2", "RockRest")]
+    [InlineData("daily/Stage175", "drag Element3 to 400,700; drag Patch to 150,440", "Element3", "LadderRest")]
     public void WhatIsLeftAboveItsRestComesDownAtTheWin(string scene, string moves, string pieces, string floor)
     {
         var run = new Attempt(scene).Play(moves + "; wait 1").Run;
