@@ -33,6 +33,8 @@ public sealed class TeaserTests
     [InlineData("daily/Stage175", "drag Element1 to 560,520; drag Patch to 150,440", "Element1", "AnchorRest")]
     [InlineData("daily/Stage175", "drag Element2 to 200,500; drag Patch to 150,440", "Element2", "RockRest")]
     [InlineData("daily/Stage175", "drag Element3 to 400,700; drag Patch to 150,440", "Element3", "LadderRest")]
+    [InlineData("daily/Stage178", "drag Flower1 to 150,450; drag Flower2 to 260,420; drag Flower3 to 100,760",
+                "Flower1 Flower2 Flower3", "RoomFloor")]
     public void WhatIsLeftAboveItsRestComesDownAtTheWin(string scene, string moves, string pieces, string floor)
     {
         var run = new Attempt(scene).Play(moves + "; wait 1").Run;
