@@ -35,6 +35,8 @@ public sealed class TeaserTests
     [InlineData("daily/Stage175", "drag Element3 to 400,700; drag Patch to 150,440", "Element3", "LadderRest")]
     [InlineData("daily/Stage178", "drag Flower1 to 150,450; drag Flower2 to 260,420; drag Flower3 to 100,760",
                 "Flower1 Flower2 Flower3", "RoomFloor")]
+    [InlineData("daily/Stage182", "drag item1 to 450,420; drag item2 to item1; drag item3 to item1; drag item4 to item1; " +
+                "drag item5 to item1", "item1", "MoonFloor")]
     public void WhatIsLeftAboveItsRestComesDownAtTheWin(string scene, string moves, string pieces, string floor)
     {
         var run = new Attempt(scene).Play(moves + "; wait 1").Run;
