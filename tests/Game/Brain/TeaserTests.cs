@@ -37,6 +37,10 @@ public sealed class TeaserTests
                 "Flower1 Flower2 Flower3", "RoomFloor")]
     [InlineData("daily/Stage182", "drag item1 to 450,420; drag item2 to item1; drag item3 to item1; drag item4 to item1; " +
                 "drag item5 to item1", "item1", "MoonFloor")]
+    [InlineData("daily/Stage192", "drag item2 to 200,450; drag item1 to 190,880; tap Power; tap Television",
+                "item1 item2", "BoxFloor")]
+    [InlineData("daily/Stage192", "drag item2 to 290,1050; drag item1 to 460,1030; drag item4 to 300,600; " +
+                "drag item3 to 380,700; tap Power; tap Television", "item3 item4", "ToyFloor")]
     public void WhatIsLeftAboveItsRestComesDownAtTheWin(string scene, string moves, string pieces, string floor)
     {
         var run = new Attempt(scene).Play(moves + "; wait 1").Run;
