@@ -40,6 +40,17 @@ public sealed class TeaserTests
     [InlineData("daily/Stage239", "drag Computer to 400,440; drag Item1 to 300,420; tap KeyB; tap KeyO; tap KeyS x2; tap Confirm",
                 "Item1", "ThingsDesk")]
     [InlineData("daily/Stage243", "drag key to Teeth to 300,520; tap Happy", "key", "Grass")]
+    [InlineData("daily/Stage175", "drag Element1 to 560,520; drag Patch to 150,440", "Element1", "AnchorRest")]
+    [InlineData("daily/Stage175", "drag Element2 to 200,500; drag Patch to 150,440", "Element2", "RockRest")]
+    [InlineData("daily/Stage175", "drag Element3 to 400,700; drag Patch to 150,440", "Element3", "LadderRest")]
+    [InlineData("daily/Stage178", "drag Flower1 to 150,450; drag Flower2 to 260,420; drag Flower3 to 100,760",
+                "Flower1 Flower2 Flower3", "RoomFloor")]
+    [InlineData("daily/Stage182", "drag item1 to 450,420; drag item2 to item1; drag item3 to item1; drag item4 to item1; " +
+                "drag item5 to item1", "item1", "MoonFloor")]
+    [InlineData("daily/Stage192", "drag item2 to 200,450; drag item1 to 190,880; tap Power; tap Television",
+                "item1 item2", "BoxFloor")]
+    [InlineData("daily/Stage192", "drag item2 to 290,1050; drag item1 to 460,1030; drag item4 to 300,600; " +
+                "drag item3 to 380,700; tap Power; tap Television", "item3 item4", "ToyFloor")]
     public void WhatIsLeftAboveItsRestComesDownAtTheWin(string scene, string moves, string pieces, string floor)
     {
         var run = new Attempt(scene).Play(moves + "; wait 1").Run;
