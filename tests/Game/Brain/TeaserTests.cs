@@ -32,6 +32,7 @@ public sealed class TeaserTests
     [InlineData("brain/Stage97", "tap 375,800; tap 570,680", "Target", "LowTide")]
     [InlineData("daily/Stage156", "drag Rabbit to 420,420; drag Banana to Pot; drag Round1 to Pot; drag Round2 to Pot; " +
                                   "drag Round3 to Pot", "Rabbit Banana", "Grass")]
+    [InlineData("daily/Stage159", "drag Magnet_Axe to 375,500; drag Magnet_S to 580,650; wait 2", "Magnet_Axe", "AxeFloor")]
     public void WhatIsLeftAboveItsRestComesDownAtTheWin(string scene, string moves, string pieces, string floor)
     {
         var run = new Attempt(scene).Play(moves + "; wait 1").Run;
