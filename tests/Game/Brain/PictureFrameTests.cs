@@ -33,6 +33,17 @@ public sealed class PictureFrameTests
     }
 
     [Fact]
+    public void ARedCellLetGoOverTheHostsButtonComesBackIntoTheVein()
+    {
+        var attempt = new Attempt("daily/Stage157").Play("drag Cover to 120,1250; wait 0.5");
+        var cell = attempt.Run.Find("Cover");
+
+        Assert.True(attempt.Run.World.Find<PictureFrame>()!.Holds(cell.ToScreen(cell.Centre)));
+        attempt.Play("drag Pill to Germ; wait 1");
+        Assert.Equal([Verdict.Right], attempt.Verdicts);
+    }
+
+    [Fact]
     public void AWordTakenFromTheQuestionMayBeLetGoAnywhere()
     {
         var attempt = new Attempt("daily/Stage153").Play("drag DragText to 375,1250; wait 0.5");

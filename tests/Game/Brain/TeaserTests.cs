@@ -51,6 +51,13 @@ public sealed class TeaserTests
                 "item1 item2", "BoxFloor")]
     [InlineData("daily/Stage192", "drag item2 to 290,1050; drag item1 to 460,1030; drag item4 to 300,600; " +
                 "drag item3 to 380,700; tap Power; tap Television", "item3 item4", "ToyFloor")]
+    [InlineData("daily/Stage156", "drag Rabbit to 420,420; drag Banana to Pot; drag Round1 to Pot; drag Round2 to Pot; " +
+                                  "drag Round3 to Pot", "Rabbit Banana", "Grass")]
+    [InlineData("daily/Stage159", "drag Magnet_Axe to 375,500; drag Magnet_S to 580,650; wait 2", "Magnet_Axe", "AxeFloor")]
+    [InlineData("daily/Stage165", "drag Apple6 to 400,420; tap Add x7; tap Confirm", "Apple6 Apple7 Apple10", "OnTheCrate")]
+    [InlineData("daily/Stage165", "drag Apple4 to 200,360; tap Add x7; tap Confirm", "Apple4", "BackRowOnLegs")]
+    [InlineData("daily/Stage167", "drag 320,1060 to 280,770; drag 470,1060 to 600,400; drag 620,1060 to 150,600; " +
+                                  "drag River to 20,690", "Tool", "Grass")]
     public void WhatIsLeftAboveItsRestComesDownAtTheWin(string scene, string moves, string pieces, string floor)
     {
         var run = new Attempt(scene).Play(moves + "; wait 1").Run;
