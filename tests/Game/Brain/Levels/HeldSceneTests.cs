@@ -41,16 +41,6 @@ public sealed class HeldSceneTests
     }
 
     [Fact]
-    public void TheChildCannotBeStoodWhereTheCarWouldBackOffTheRoad()
-    {
-        var run = new Attempt("daily/Stage195").Run;
-        var start = run.Find("Car").Position.X;
-
-        run.Play("drag child to 30,730 in 1; tap Go; wait 3.5");
-        Assert.Equal(start, run.Find("Car").Position.X, 1);
-    }
-
-    [Fact]
     public void LeafingPastTheEndAndBackLeavesTheBookmarksInTheirPages()
     {
         var run = new Attempt("daily/Stage201").Play("tap Forward x5; wait 0.3; tap Backward; wait 0.3").Run;

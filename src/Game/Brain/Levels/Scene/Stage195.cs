@@ -13,11 +13,8 @@ public sealed class Stage195 : StageBase
     [FromScene] private Button _startButton = null!;
     [FromScene] private ScrollView _scrollRect = null!;
 
-    private float _carStartX;
-
     protected override void Start()
     {
-        _carStartX = _car.LocalPosition.X;
         _startButton.Clicked += Race;
         Node.Add(new LerpFollow
         {
@@ -28,14 +25,11 @@ public sealed class Stage195 : StageBase
         });
     }
 
-    // Past the end of the view the child would be cut off, and could never be fetched back. Behind the car's start
-    // she would have it back off the road and out of the picture to stop at her sign.
+    // Past the end of the view the child would be cut off, and could never be fetched back.
     private Vector2 AlongTheRoad(Node child, Vector2 goal)
     {
         var view = _scrollRect.Node;
-        var first = child.Parent!.ToScreen(child.LocalPosition with { X = _carStartX + child.Size.X }).X;
-        var last = (view.ToScreen(view.Max) - child.Max).X;
-        return AxisClamp.Sideways(child, goal with { X = Math.Clamp(goal.X, first, Math.Max(first, last)) });
+        return AxisClamp.Sideways(child, Vector2.Min(goal, view.ToScreen(view.Max) - child.Max));
     }
 
     private void Race()
