@@ -38,6 +38,17 @@ public sealed class TeaserTests
     }
 
     [Theory]
+    [InlineData("daily/DayStage_15", "drag RabbitShirt by 200,300; tap Add x9; tap Confirm", "RabbitShirt")]
+    public void WhatBelongsWhereItBeganGoesBackAtTheWin(string scene, string moves, string pieces)
+    {
+        var attempt = new Attempt(scene);
+        var homes = pieces.Split(' ').Select(piece => attempt.Run.Find(piece).Position).ToList();
+        var run = attempt.Play(moves + "; wait 1").Run;
+        foreach (var (piece, home) in pieces.Split(' ').Zip(homes))
+            Assert.True(run.Find(piece).IsAt(home), $"{piece} is at {run.Find(piece).Position}, not {home}");
+    }
+
+    [Theory]
     [MemberData(nameof(Teasers))]
     public void DoingNothingDoesNotWinIt(string scene) =>
         Assert.DoesNotContain(Verdict.Right, new Attempt(scene).Play("wait 30").Verdicts);
