@@ -30,6 +30,7 @@ public sealed class TeaserTests
     [InlineData("brain/Stage69", "drag Mask to 640,560; tap Frog", "Mask", "DrumFloor")]
     [InlineData("brain/Stage93", "drag 500,880 by 0,25; tap 600,700", "Cup1 Cup3", "InTheShoes")]
     [InlineData("brain/Stage97", "tap 375,800; tap 570,680", "Target", "LowTide")]
+    [InlineData("daily/DayStage_22", "tap Gold1; tap Key3; drag Coins to 520,650", "Coins", "Mother")]
     public void WhatIsLeftAboveItsRestComesDownAtTheWin(string scene, string moves, string pieces, string floor)
     {
         var run = new Attempt(scene).Play(moves + "; wait 1").Run;
