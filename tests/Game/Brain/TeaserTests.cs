@@ -58,6 +58,7 @@ public sealed class TeaserTests
     [InlineData("daily/Stage165", "drag Apple4 to 200,360; tap Add x7; tap Confirm", "Apple4", "BackRowOnLegs")]
     [InlineData("daily/Stage167", "drag 320,1060 to 280,770; drag 470,1060 to 600,400; drag 620,1060 to 150,600; " +
                                   "drag River to 20,690", "Tool", "Grass")]
+    [InlineData("daily/DayStage_22", "tap Gold1; tap Key3; drag Coins to 520,650", "Coins", "Mother")]
     public void WhatIsLeftAboveItsRestComesDownAtTheWin(string scene, string moves, string pieces, string floor)
     {
         var run = new Attempt(scene).Play(moves + "; wait 1").Run;
@@ -77,24 +78,17 @@ public sealed class TeaserTests
     }
 
     [Theory]
-    [InlineData("brain/Stage98", "normal3", "press normal3+50,-50; wait 0.3; release")]
-    [InlineData("brain/Stage37", "ItemCake", "drag ItemCake to 600,900; drag ItemBox to Anthill")]
-    public void WhatIsLeftOutOfPlaceGoesBackToWhereItStood(string scene, string piece, string moves)
-    {
-        var attempt = new Attempt(scene);
-        var home = attempt.Run.Find(piece)!.Position;
-        var run = attempt.Play(moves + "; wait 1").Run;
-        Assert.Equal(home, run.Find(piece)!.Position);
-    }
-
-    [Theory]
+    [InlineData("brain/Stage98", "press normal3+50,-50; wait 0.3; release", "normal3")]
+    [InlineData("brain/Stage37", "drag ItemCake to 600,900; drag ItemBox to Anthill", "ItemCake")]
+    [InlineData("daily/DayStage_15", "drag RabbitShirt by 200,300; tap Add x9; tap Confirm", "RabbitShirt")]
     [InlineData("daily/Stage238", "drag Light to 330,600; tap Cheese", "Item")]
-    public void WhatWasNotMovedStaysInItsPlaceAtTheWin(string scene, string moves, string pieces)
+    public void WhatBelongsWhereItBeganIsThereAtTheWin(string scene, string moves, string pieces)
     {
         var attempt = new Attempt(scene);
-        var start = pieces.Split(' ').Select(piece => attempt.Run.Find(piece).Position).ToList();
+        var homes = pieces.Split(' ').Select(piece => attempt.Run.Find(piece).Position).ToList();
         var run = attempt.Play(moves + "; wait 1").Run;
-        Assert.Equal(start, pieces.Split(' ').Select(piece => run.Find(piece).Position));
+        foreach (var (piece, home) in pieces.Split(' ').Zip(homes))
+            Assert.True(run.Find(piece).IsAt(home), $"{piece} is at {run.Find(piece).Position}, not {home}");
     }
 
     [Theory]

@@ -61,6 +61,14 @@ public sealed class SwipeTests
     public void FallingShortGivesNoVerdict(string scene, string moves) =>
         Assert.Empty(new Attempt(scene).Play(moves + "; wait 3").Verdicts);
 
+    /// <summary>Once the piece is in place, a tap anywhere on what it sits on turns it, whichever way it points.</summary>
+    [Theory]
+    [InlineData("daily/Stage138", "drag Text to 520,660", "466,660 520,606 574,660 520,714")]
+    [InlineData("daily/DayStage_26", "drag Text to Hub", "200,636 270,566 340,636 270,706")]
+    public void EveryTapOnThePlaceTurnsThePiece(string scene, string place, string taps) =>
+        Assert.Equal([Verdict.Right],
+            new Attempt(scene).Play($"{place}; tap {taps.Replace(" ", "; tap ")}; wait 1").Verdicts);
+
     /// <summary>A pull that is still too short is felt: what is pulled gives way, and springs back when let go.</summary>
     [Theory]
     [InlineData("daily/Stage224", "Trampoline", "move by -120,0", true)]
