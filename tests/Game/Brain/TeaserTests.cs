@@ -53,6 +53,10 @@ public sealed class TeaserTests
                 "drag item3 to 380,700; tap Power; tap Television", "item3 item4", "ToyFloor")]
     [InlineData("daily/Stage156", "drag Rabbit to 420,420; drag Banana to Pot; drag Round1 to Pot; drag Round2 to Pot; " +
                                   "drag Round3 to Pot", "Rabbit Banana", "Grass")]
+    [InlineData("daily/Stage147", "drag Cloud1 to 120,300; drag Cloud2 to 640,640; drag Cloud3 to 200,700 to 550,700 " +
+                                  "to 200,700 to 550,700 to 375,1000 in 3; wait 2", "Cloud3", "Sky")]
+    [InlineData("daily/Stage148", "drag Rabbit by 200,-200; tap Add x9; tap Confirm", "Rabbit", "LineUpFloor")]
+    [InlineData("daily/Stage148", "drag Rabbit to 375,960; tap Add x9; tap Confirm", "Rabbit", "LineUpFloor")]
     [InlineData("daily/Stage159", "drag Magnet_Axe to 375,500; drag Magnet_S to 580,650; wait 2", "Magnet_Axe", "AxeFloor")]
     [InlineData("daily/Stage165", "drag Apple6 to 400,420; tap Add x7; tap Confirm", "Apple6 Apple7 Apple10", "OnTheCrate")]
     [InlineData("daily/Stage165", "drag Apple4 to 200,360; tap Add x7; tap Confirm", "Apple4", "BackRowOnLegs")]
@@ -89,6 +93,7 @@ public sealed class TeaserTests
 
     [Theory]
     [InlineData("daily/Stage238", "drag Light to 330,600; tap Cheese", "Item")]
+    [InlineData("daily/Stage148", "tap Add x9; tap Confirm", "Rabbit")]
     public void WhatWasNotMovedStaysInItsPlaceAtTheWin(string scene, string moves, string pieces)
     {
         var attempt = new Attempt(scene);
