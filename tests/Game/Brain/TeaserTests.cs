@@ -57,6 +57,10 @@ public sealed class TeaserTests
                                   "to 200,700 to 550,700 to 375,1000 in 3; wait 2", "Cloud3", "Sky")]
     [InlineData("daily/Stage148", "drag Rabbit by 200,-200; tap Add x9; tap Confirm", "Rabbit", "LineUpFloor")]
     [InlineData("daily/Stage148", "drag Rabbit to 375,960; tap Add x9; tap Confirm", "Rabbit", "LineUpFloor")]
+    [InlineData("daily/Stage201", "tap Forward x3; wait 0.3; drag item2 to 375,420; tap Backward; wait 0.3; " +
+                                  "drag item1 to 110,380; tap Send", "item2", "PizzaOnCounter")]
+    [InlineData("daily/Stage201", "tap Forward x3; wait 0.3; drag item2 to 640,620; tap Backward; wait 0.3; " +
+                                  "drag item1 to 110,380; tap Send", "item1", "SockOnCounter")]
     [InlineData("daily/Stage159", "drag Magnet_Axe to 375,500; drag Magnet_S to 580,650; wait 2", "Magnet_Axe", "AxeFloor")]
     [InlineData("daily/Stage165", "drag Apple6 to 400,420; tap Add x7; tap Confirm", "Apple6 Apple7 Apple10", "OnTheCrate")]
     [InlineData("daily/Stage165", "drag Apple4 to 200,360; tap Add x7; tap Confirm", "Apple4", "BackRowOnLegs")]
