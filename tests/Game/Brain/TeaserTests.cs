@@ -61,6 +61,11 @@ public sealed class TeaserTests
                                   "drag item1 to 110,380; tap Send", "item2", "PizzaOnCounter")]
     [InlineData("daily/Stage201", "tap Forward x3; wait 0.3; drag item2 to 640,620; tap Backward; wait 0.3; " +
                                   "drag item1 to 110,380; tap Send", "item1", "SockOnCounter")]
+    [InlineData("daily/Stage208", "drag ball2 to 200,500; drag box to 450,500; drag cat to 600,700; drag ball5 to box; " +
+                                  "drag ball4 to box; drag ball1 to box; drag ball2 to box; drag ball3 to box", "box",
+                "BoxFloor")]
+    [InlineData("daily/Stage208", "drag cat to 550,420; drag ball4 to box; drag ball3 to box; drag box to 300,1020; " +
+                                  "drag ball5 to box; drag ball1 to box; drag ball2 to box", "cat", "CatFloor")]
     [InlineData("daily/Stage159", "drag Magnet_Axe to 375,500; drag Magnet_S to 580,650; wait 2", "Magnet_Axe", "AxeFloor")]
     [InlineData("daily/Stage165", "drag Apple6 to 400,420; tap Add x7; tap Confirm", "Apple6 Apple7 Apple10", "OnTheCrate")]
     [InlineData("daily/Stage165", "drag Apple4 to 200,360; tap Add x7; tap Confirm", "Apple4", "BackRowOnLegs")]
