@@ -92,12 +92,24 @@ public sealed class TeaserTests
     [Theory]
     [InlineData("brain/Stage98", "normal3", "press normal3+50,-50; wait 0.3; release")]
     [InlineData("brain/Stage37", "ItemCake", "drag ItemCake to 600,900; drag ItemBox to Anthill")]
+    [InlineData("daily/Stage210", "green2", "drag green1 to 400,420; drag green2 to green1; drag red2 to red1; " +
+                                            "drag purple2 to purple1")]
     public void WhatIsLeftOutOfPlaceGoesBackToWhereItStood(string scene, string piece, string moves)
     {
         var attempt = new Attempt(scene);
         var home = attempt.Run.Find(piece)!.Position;
         var run = attempt.Play(moves + "; wait 1").Run;
         Assert.Equal(home, run.Find(piece)!.Position);
+    }
+
+    [Fact]
+    public void AChameleonHiddenOnAnotherStaysHiddenAtTheWin()
+    {
+        var run = new Attempt("daily/Stage210")
+            .Play("drag green1 to 400,420; drag green2 to green1; drag red2 to red1; drag purple2 to purple1; wait 1").Run;
+        var shown = run.World.Root.ShownTree().Select(node => node.Name).ToHashSet();
+        Assert.Equal(["green2", "red2", "purple2"], new[] { "green1", "green2", "red1", "red2", "purple1", "purple2" }
+            .Where(shown.Contains));
     }
 
     [Theory]

@@ -20,7 +20,10 @@ public sealed class WhenSolved : Component
     /// <summary>A place at the height that the object is raised to.</summary>
     [FromScene] private Node? lift;
 
-    /// <summary>What the win covers, from under which the object goes back to where it stood at first.</summary>
+    /// <summary>
+    /// What the win covers, or a stretch where nothing can stand, from which the object goes back to where it stood at
+    /// first. Alone, it neither shows nor hides the object.
+    /// </summary>
     [FromScene] private Node? under;
 
     private Vector2 _start;
@@ -31,7 +34,7 @@ public sealed class WhenSolved : Component
     {
         if (under is not null && Covers(under, Node.Position))
             Node.Animate().MoveTo(_start, FallSeconds);
-        else if (floor is null && lift is null)
+        else if (floor is null && lift is null && under is null)
             Node.Active = !hide;
         else if (floor is { } below && Node.Position.Y > below.Position.Y && !(ifMoved && Node.IsAt(_start)))
             Node.Animate().MoveYTo(below.Position.Y, FallSeconds, Ease.Linear);
