@@ -53,6 +53,19 @@ public sealed class TeaserTests
                 "drag item3 to 380,700; tap Power; tap Television", "item3 item4", "ToyFloor")]
     [InlineData("daily/Stage156", "drag Rabbit to 420,420; drag Banana to Pot; drag Round1 to Pot; drag Round2 to Pot; " +
                                   "drag Round3 to Pot", "Rabbit Banana", "Grass")]
+    [InlineData("daily/Stage147", "drag Cloud1 to 120,300; drag Cloud2 to 640,640; drag Cloud3 to 200,700 to 550,700 " +
+                                  "to 200,700 to 550,700 to 375,1000 in 3; wait 2", "Cloud3", "Sky")]
+    [InlineData("daily/Stage148", "drag Rabbit by 200,-200; tap Add x9; tap Confirm", "Rabbit", "LineUpFloor")]
+    [InlineData("daily/Stage148", "drag Rabbit to 375,960; tap Add x9; tap Confirm", "Rabbit", "LineUpFloor")]
+    [InlineData("daily/Stage201", "tap Forward x3; wait 0.3; drag item2 to 375,420; tap Backward; wait 0.3; " +
+                                  "drag item1 to 110,380; tap Send", "item2", "PizzaOnCounter")]
+    [InlineData("daily/Stage201", "tap Forward x3; wait 0.3; drag item2 to 640,620; tap Backward; wait 0.3; " +
+                                  "drag item1 to 110,380; tap Send", "item1", "SockOnCounter")]
+    [InlineData("daily/Stage208", "drag ball2 to 200,500; drag box to 450,500; drag cat to 600,700; drag ball5 to box; " +
+                                  "drag ball4 to box; drag ball1 to box; drag ball2 to box; drag ball3 to box", "box",
+                "BoxFloor")]
+    [InlineData("daily/Stage208", "drag cat to 550,420; drag ball4 to box; drag ball3 to box; drag box to 300,1020; " +
+                                  "drag ball5 to box; drag ball1 to box; drag ball2 to box", "cat", "CatFloor")]
     [InlineData("daily/Stage159", "drag Magnet_Axe to 375,500; drag Magnet_S to 580,650; wait 2", "Magnet_Axe", "AxeFloor")]
     [InlineData("daily/Stage165", "drag Apple6 to 400,420; tap Add x7; tap Confirm", "Apple6 Apple7 Apple10", "OnTheCrate")]
     [InlineData("daily/Stage165", "drag Apple4 to 200,360; tap Add x7; tap Confirm", "Apple4", "BackRowOnLegs")]
@@ -77,11 +90,24 @@ public sealed class TeaserTests
         Assert.True(attempt.Run.Find("Mask").Position.Y >= attempt.Run.Find("OffTheFox").Position.Y - 0.01f);
     }
 
+    [Fact]
+    public void AChameleonHiddenOnAnotherStaysHiddenAtTheWin()
+    {
+        var run = new Attempt("daily/Stage210")
+            .Play("drag green1 to 400,420; drag green2 to green1; drag red2 to red1; drag purple2 to purple1; wait 1").Run;
+        var shown = run.World.Root.ShownTree().Select(node => node.Name).ToHashSet();
+        Assert.Equal(["green2", "red2", "purple2"], new[] { "green1", "green2", "red1", "red2", "purple1", "purple2" }
+            .Where(shown.Contains));
+    }
+
     [Theory]
     [InlineData("brain/Stage98", "press normal3+50,-50; wait 0.3; release", "normal3")]
     [InlineData("brain/Stage37", "drag ItemCake to 600,900; drag ItemBox to Anthill", "ItemCake")]
     [InlineData("daily/DayStage_15", "drag RabbitShirt by 200,300; tap Add x9; tap Confirm", "RabbitShirt")]
     [InlineData("daily/Stage238", "drag Light to 330,600; tap Cheese", "Item")]
+    [InlineData("daily/Stage148", "tap Add x9; tap Confirm", "Rabbit")]
+    [InlineData("daily/Stage210", "drag green1 to 400,420; drag green2 to green1; drag red2 to red1; " +
+                                  "drag purple2 to purple1", "green2")]
     public void WhatBelongsWhereItBeganIsThereAtTheWin(string scene, string moves, string pieces)
     {
         var attempt = new Attempt(scene);
