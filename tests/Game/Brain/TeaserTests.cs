@@ -88,6 +88,15 @@ public sealed class TeaserTests
     }
 
     [Theory]
+    [InlineData("daily/DayStage_35", "tap Right; tap Right; wait 0.3; drag On by 40,30", "DryCat")]
+    public void WhatTheWinShowsOutlastsAResetStillPending(string scene, string moves, string shown)
+    {
+        var attempt = new Attempt(scene).Play(moves + "; wait 1.5");
+        Assert.Contains(Verdict.Right, attempt.Verdicts);
+        Assert.True(attempt.Run.Find(shown).IsShown);
+    }
+
+    [Theory]
     [InlineData("daily/Stage238", "drag Light to 330,600; tap Cheese", "Item")]
     public void WhatWasNotMovedStaysInItsPlaceAtTheWin(string scene, string moves, string pieces)
     {
