@@ -54,6 +54,8 @@ public sealed class TeaserTests
     [InlineData("daily/Stage156", "drag Rabbit to 420,420; drag Banana to Pot; drag Round1 to Pot; drag Round2 to Pot; " +
                                   "drag Round3 to Pot", "Rabbit Banana", "Grass")]
     [InlineData("daily/Stage159", "drag Magnet_Axe to 375,500; drag Magnet_S to 580,650; wait 2", "Magnet_Axe", "AxeFloor")]
+    [InlineData("daily/DayStage_4", "drag Magnet_Fish to 375,600; drag Magnet_N to 210,806; wait 2", "Magnet_Fish",
+                "FishFloor")]
     [InlineData("daily/Stage165", "drag Apple6 to 400,420; tap Add x7; tap Confirm", "Apple6 Apple7 Apple10", "OnTheCrate")]
     [InlineData("daily/Stage165", "drag Apple4 to 200,360; tap Add x7; tap Confirm", "Apple4", "BackRowOnLegs")]
     [InlineData("daily/Stage167", "drag 320,1060 to 280,770; drag 470,1060 to 600,400; drag 620,1060 to 150,600; " +
