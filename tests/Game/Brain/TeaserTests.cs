@@ -81,6 +81,7 @@ public sealed class TeaserTests
     [Theory]
     [InlineData("brain/Stage98", "normal3", "press normal3+50,-50; wait 0.3; release")]
     [InlineData("brain/Stage37", "ItemCake", "drag ItemCake to 600,900; drag ItemBox to Anthill")]
+    [InlineData("daily/DayStage_40", "Hot2", "drag Hot2 to 600,960; tap Add x7; tap Confirm")]
     public void WhatIsLeftOutOfPlaceGoesBackToWhereItStood(string scene, string piece, string moves)
     {
         var attempt = new Attempt(scene);
@@ -96,6 +97,15 @@ public sealed class TeaserTests
         var attempt = new Attempt(scene).Play(moves + "; wait 1.5");
         Assert.Contains(Verdict.Right, attempt.Verdicts);
         Assert.True(attempt.Run.Find(shown).IsShown);
+    }
+
+    [Theory]
+    [InlineData("daily/DayStage_40", "Hot1", "tap Add x7; tap Confirm", "Aside")]
+    [InlineData("daily/DayStage_40", "Hot1", "drag Hot1 to 640,830; tap Add x7; tap Confirm", "Aside")]
+    public void WhatStillHidesTheAnswerMovesAsideAtTheWin(string scene, string piece, string moves, string aside)
+    {
+        var run = new Attempt(scene).Play(moves + "; wait 1").Run;
+        Assert.Equal(run.Find(aside).Position, run.Find(piece).Position);
     }
 
     [Theory]

@@ -3,7 +3,8 @@ namespace PuzzleParade.Game;
 /// <summary>
 /// Shows or hides its object at the right verdict, so that a scene can tell its punch line without its script knowing.
 /// With a floor, the object falls to it instead, from wherever the player left it above it; with a lift, it rises to
-/// it from wherever it was left below it; one left under what the win covers goes back to where it stood.
+/// it from wherever it was left below it; one left under what the win covers goes back to where it stood. With an
+/// aside, one never moved from where it stood, or left under what the win covers, glides there instead.
 /// </summary>
 public sealed class WhenSolved : Component
 {
@@ -23,6 +24,9 @@ public sealed class WhenSolved : Component
     /// <summary>What the win covers, from under which the object goes back to where it stood at first.</summary>
     [FromScene] private Node? under;
 
+    /// <summary>A place clear of what the object hides, where it goes if the player left it over that.</summary>
+    [FromScene] private Node? aside;
+
     private Vector2 _start;
 
     protected override void Start() => _start = Node.Position;
@@ -30,7 +34,9 @@ public sealed class WhenSolved : Component
     public void Apply()
     {
         if (under is not null && Covers(under, Node.Position))
-            Node.Animate().MoveTo(_start, FallSeconds);
+            Node.Animate().MoveTo(aside?.Position ?? _start, FallSeconds);
+        else if (aside is { } clear && Node.IsAt(_start))
+            Node.Animate().MoveTo(clear.Position, FallSeconds);
         else if (floor is null && lift is null)
             Node.Active = !hide;
         else if (floor is { } below && Node.Position.Y > below.Position.Y && !(ifMoved && Node.IsAt(_start)))
