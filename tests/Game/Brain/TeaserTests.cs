@@ -56,6 +56,8 @@ public sealed class TeaserTests
     [InlineData("daily/Stage159", "drag Magnet_Axe to 375,500; drag Magnet_S to 580,650; wait 2", "Magnet_Axe", "AxeFloor")]
     [InlineData("daily/DayStage_4", "drag Magnet_Fish to 375,600; drag Magnet_N to 210,806; wait 2", "Magnet_Fish",
                 "FishFloor")]
+    [InlineData("daily/DayStage_44", "drag Girl_Bank to 620,450; drag TentPos by 0,-150; drag TentPos_2 by 0,-150; " +
+                                     "drag Girl_1 to Tub; drag Girl_2 to Tub", "Girl_Bank", "BankFloor")]
     [InlineData("daily/Stage165", "drag Apple6 to 400,420; tap Add x7; tap Confirm", "Apple6 Apple7 Apple10", "OnTheCrate")]
     [InlineData("daily/Stage165", "drag Apple4 to 200,360; tap Add x7; tap Confirm", "Apple4", "BackRowOnLegs")]
     [InlineData("daily/Stage167", "drag 320,1060 to 280,770; drag 470,1060 to 600,400; drag 620,1060 to 150,600; " +
@@ -82,6 +84,8 @@ public sealed class TeaserTests
     [InlineData("brain/Stage98", "normal3", "press normal3+50,-50; wait 0.3; release")]
     [InlineData("brain/Stage37", "ItemCake", "drag ItemCake to 600,900; drag ItemBox to Anthill")]
     [InlineData("daily/DayStage_40", "Hot2", "drag Hot2 to 600,960; tap Add x7; tap Confirm")]
+    [InlineData("daily/DayStage_44", "Girl_Bank", "drag Girl_Bank to Tub; drag TentPos by 0,-150; " +
+                "drag TentPos_2 by 0,-150; drag Girl_1 to Tub; drag Girl_2 to Tub")]
     public void WhatIsLeftOutOfPlaceGoesBackToWhereItStood(string scene, string piece, string moves)
     {
         var attempt = new Attempt(scene);
