@@ -67,6 +67,10 @@ public sealed class TeaserTests
     [InlineData("daily/Stage208", "drag cat to 550,420; drag ball4 to box; drag ball3 to box; drag box to 300,1020; " +
                                   "drag ball5 to box; drag ball1 to box; drag ball2 to box", "cat", "CatFloor")]
     [InlineData("daily/Stage159", "drag Magnet_Axe to 375,500; drag Magnet_S to 580,650; wait 2", "Magnet_Axe", "AxeFloor")]
+    [InlineData("daily/DayStage_4", "drag Magnet_Fish to 375,600; drag Magnet_N to 210,806; wait 2", "Magnet_Fish",
+                "FishFloor")]
+    [InlineData("daily/DayStage_44", "drag Girl_Bank to 620,450; drag TentPos by 0,-150; drag TentPos_2 by 0,-150; " +
+                                     "drag Girl_1 to Tub; drag Girl_2 to Tub", "Girl_Bank", "BankFloor")]
     [InlineData("daily/Stage165", "drag Apple6 to 400,420; tap Add x7; tap Confirm", "Apple6 Apple7 Apple10", "OnTheCrate")]
     [InlineData("daily/Stage165", "drag Apple4 to 200,360; tap Add x7; tap Confirm", "Apple4", "BackRowOnLegs")]
     [InlineData("daily/Stage167", "drag 320,1060 to 280,770; drag 470,1060 to 600,400; drag 620,1060 to 150,600; " +
@@ -101,9 +105,30 @@ public sealed class TeaserTests
     }
 
     [Theory]
+    [InlineData("daily/DayStage_35", "tap Right; tap Right; wait 0.3; drag On by 40,30", "DryCat")]
+    public void WhatTheWinShowsOutlastsAResetStillPending(string scene, string moves, string shown)
+    {
+        var attempt = new Attempt(scene).Play(moves + "; wait 1.5");
+        Assert.Contains(Verdict.Right, attempt.Verdicts);
+        Assert.True(attempt.Run.Find(shown).IsShown);
+    }
+
+    [Theory]
+    [InlineData("daily/DayStage_40", "Hot1", "tap Add x7; tap Confirm", "Aside")]
+    [InlineData("daily/DayStage_40", "Hot1", "drag Hot1 to 640,830; tap Add x7; tap Confirm", "Aside")]
+    public void WhatStillHidesTheAnswerMovesAsideAtTheWin(string scene, string piece, string moves, string aside)
+    {
+        var run = new Attempt(scene).Play(moves + "; wait 1").Run;
+        Assert.Equal(run.Find(aside).Position, run.Find(piece).Position);
+    }
+
+    [Theory]
     [InlineData("brain/Stage98", "press normal3+50,-50; wait 0.3; release", "normal3")]
     [InlineData("brain/Stage37", "drag ItemCake to 600,900; drag ItemBox to Anthill", "ItemCake")]
     [InlineData("daily/DayStage_15", "drag RabbitShirt by 200,300; tap Add x9; tap Confirm", "RabbitShirt")]
+    [InlineData("daily/DayStage_40", "drag Hot2 to 600,960; tap Add x7; tap Confirm", "Hot2")]
+    [InlineData("daily/DayStage_44", "drag Girl_Bank to Tub; drag TentPos by 0,-150; drag TentPos_2 by 0,-150; " +
+                                     "drag Girl_1 to Tub; drag Girl_2 to Tub", "Girl_Bank")]
     [InlineData("daily/Stage238", "drag Light to 330,600; tap Cheese", "Item")]
     [InlineData("daily/Stage148", "tap Add x9; tap Confirm", "Rabbit")]
     [InlineData("daily/Stage210", "drag green1 to 400,420; drag green2 to green1; drag red2 to red1; " +
