@@ -58,6 +58,8 @@ public sealed class TeaserTests
     [InlineData("daily/Stage165", "drag Apple4 to 200,360; tap Add x7; tap Confirm", "Apple4", "BackRowOnLegs")]
     [InlineData("daily/Stage167", "drag 320,1060 to 280,770; drag 470,1060 to 600,400; drag 620,1060 to 150,600; " +
                                   "drag River to 20,690", "Tool", "Grass")]
+    [InlineData("daily/DayStage_52", "drag CardYellow to 500,500; drag Coin to 400,600; drag Card to Palm",
+                "Coin", "CoinFloor")]
     public void WhatIsLeftAboveItsRestComesDownAtTheWin(string scene, string moves, string pieces, string floor)
     {
         var run = new Attempt(scene).Play(moves + "; wait 1").Run;
