@@ -67,6 +67,15 @@ public sealed class TeaserTests
             Assert.Equal(run.Find(floor).Position.Y, run.Find(piece).Position.Y, 0.01f);
     }
 
+    [Fact]
+    public void AMoonMadeInTheMeadowRisesIntoTheSkyAtTheWin()
+    {
+        var run = new Attempt("daily/DayStage_55")
+            .Play("drag Moon_3 to 600,900; drag Moon_2 to Moon_3; drag Moon_1 to Moon_3; wait 1").Run;
+        foreach (var moon in new[] { "Moon_1", "Moon_2", "Moon_3" })
+            Assert.Equal(run.Find("MoonRise").Position.Y, run.Find(moon).Position.Y, 0.01f);
+    }
+
     [Theory]
     [InlineData("tap 690,930")]
     [InlineData("drag Mask by 0,-150; tap 690,930")]
