@@ -60,6 +60,8 @@ public sealed class TeaserTests
                                   "drag River to 20,690", "Tool", "Grass")]
     [InlineData("daily/DayStage_52", "drag CardYellow to 500,500; drag Coin to 400,600; drag Card to Palm",
                 "Coin", "CoinFloor")]
+    [InlineData("daily/DayStage_7", "drag Banana to 450,650; drag Round1 to Tin; drag Round2 to Tin; drag Round3 to Tin",
+                "Banana", "CarFloor")]
     public void WhatIsLeftAboveItsRestComesDownAtTheWin(string scene, string moves, string pieces, string floor)
     {
         var run = new Attempt(scene).Play(moves + "; wait 1").Run;
