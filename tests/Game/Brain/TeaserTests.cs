@@ -92,6 +92,7 @@ public sealed class TeaserTests
     [Theory]
     [InlineData("brain/Stage98", "normal3", "press normal3+50,-50; wait 0.3; release")]
     [InlineData("brain/Stage37", "ItemCake", "drag ItemCake to 600,900; drag ItemBox to Anthill")]
+    [InlineData("daily/DayStage_8", "Item4", "drag Item4 to 380,700; tap Add x4; tap Confirm")]
     public void WhatIsLeftOutOfPlaceGoesBackToWhereItStood(string scene, string piece, string moves)
     {
         var attempt = new Attempt(scene);
