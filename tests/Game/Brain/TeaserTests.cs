@@ -62,6 +62,7 @@ public sealed class TeaserTests
                 "Coin", "CoinFloor")]
     [InlineData("daily/DayStage_7", "drag Banana to 450,650; drag Round1 to Tin; drag Round2 to Tin; drag Round3 to Tin",
                 "Banana", "CarFloor")]
+    [InlineData("daily/Stage144", "rub Tree 1; tap Add x8; tap Confirm", "Hider1 Hider2 Hider3 Hider4 Hider5", "UnderTheTree")]
     public void WhatIsLeftAboveItsRestComesDownAtTheWin(string scene, string moves, string pieces, string floor)
     {
         var run = new Attempt(scene).Play(moves + "; wait 1").Run;
