@@ -104,6 +104,7 @@ public sealed class TeaserTests
 
     [Theory]
     [InlineData("daily/Stage238", "drag Light to 330,600; tap Cheese", "Item")]
+    [InlineData("daily/DayStage_7", "drag Round1 to Tin; drag Round2 to Tin; drag Round3 to Tin", "Rabbit Watermelon Banana")]
     public void WhatWasNotMovedStaysInItsPlaceAtTheWin(string scene, string moves, string pieces)
     {
         var attempt = new Attempt(scene);
