@@ -76,11 +76,25 @@ public sealed class TeaserTests
     [InlineData("daily/Stage167", "drag 320,1060 to 280,770; drag 470,1060 to 600,400; drag 620,1060 to 150,600; " +
                                   "drag River to 20,690", "Tool", "Grass")]
     [InlineData("daily/DayStage_22", "tap Gold1; tap Key3; drag Coins to 520,650", "Coins", "Mother")]
+    [InlineData("daily/DayStage_52", "drag CardYellow to 500,500; drag Coin to 400,600; drag Card to Palm",
+                "Coin", "CoinFloor")]
+    [InlineData("daily/DayStage_7", "drag Banana to 450,650; drag Round1 to Tin; drag Round2 to Tin; drag Round3 to Tin",
+                "Banana", "CarFloor")]
+    [InlineData("daily/Stage144", "rub Tree 1; tap Add x8; tap Confirm", "Hider1 Hider2 Hider3 Hider4 Hider5", "UnderTheTree")]
     public void WhatIsLeftAboveItsRestComesDownAtTheWin(string scene, string moves, string pieces, string floor)
     {
         var run = new Attempt(scene).Play(moves + "; wait 1").Run;
         foreach (var piece in pieces.Split(' '))
             Assert.Equal(run.Find(floor).Position.Y, run.Find(piece).Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void AMoonMadeInTheMeadowRisesIntoTheSkyAtTheWin()
+    {
+        var run = new Attempt("daily/DayStage_55")
+            .Play("drag Moon_3 to 600,900; drag Moon_2 to Moon_3; drag Moon_1 to Moon_3; wait 1").Run;
+        foreach (var moon in new[] { "Moon_1", "Moon_2", "Moon_3" })
+            Assert.Equal(run.Find("MoonRise").Position.Y, run.Find(moon).Position.Y, 0.01f);
     }
 
     [Theory]
@@ -133,6 +147,8 @@ public sealed class TeaserTests
     [InlineData("daily/Stage148", "tap Add x9; tap Confirm", "Rabbit")]
     [InlineData("daily/Stage210", "drag green1 to 400,420; drag green2 to green1; drag red2 to red1; " +
                                   "drag purple2 to purple1", "green2")]
+    [InlineData("daily/DayStage_8", "drag Item4 to 380,700; tap Add x4; tap Confirm", "Item4")]
+    [InlineData("daily/DayStage_7", "drag Round1 to Tin; drag Round2 to Tin; drag Round3 to Tin", "Rabbit Watermelon Banana")]
     public void WhatBelongsWhereItBeganIsThereAtTheWin(string scene, string moves, string pieces)
     {
         var attempt = new Attempt(scene);
