@@ -44,6 +44,18 @@ public sealed class PictureFrameTests
     }
 
     [Fact]
+    public void APyramidLetGoBesideTheHostsButtonComesBackAndStillMakesASail()
+    {
+        var attempt = new Attempt("brain/Stage80").Play("drag Target to 700,1320; wait 0.5");
+        var frame = attempt.Run.World.Find<PictureFrame>()!;
+        var pyramid = attempt.Run.Find("Target");
+
+        Assert.True(frame.Holds(pyramid.ToScreen(pyramid.Min)) && frame.Holds(pyramid.ToScreen(pyramid.Max)));
+        attempt.Play("drag Target to Pos; tap Anchor; wait 1");
+        Assert.Equal([Verdict.Right], attempt.Verdicts);
+    }
+
+    [Fact]
     public void AWordTakenFromTheQuestionMayBeLetGoAnywhere()
     {
         var attempt = new Attempt("daily/Stage153").Play("drag DragText to 375,1250; wait 0.5");

@@ -19,6 +19,7 @@ public sealed class Stage80 : StageBase
         {
             Takes = isPiece,
             AxisClamp = (piece, goal) => _isCanPress ? piece.Position : goal,
+            ClampLetsGo = true,
             Dropped = Judge,
         });
         AnswerButton(targetBtn, VerdictMark.Button, armed: () => _pos);
