@@ -58,11 +58,27 @@ public sealed class TeaserTests
     [InlineData("daily/Stage165", "drag Apple4 to 200,360; tap Add x7; tap Confirm", "Apple4", "BackRowOnLegs")]
     [InlineData("daily/Stage167", "drag 320,1060 to 280,770; drag 470,1060 to 600,400; drag 620,1060 to 150,600; " +
                                   "drag River to 20,690", "Tool", "Grass")]
+    [InlineData("brain/Stage101", "drag sugarCrown to 230,470; tap Pea", "sugarCrown", "CrownFloor")]
+    [InlineData("brain/Stage101", "drag sugar3 to 150,1000; drag sugarCrown to 230,470; tap Pea", "sugar3", "MattressFloor")]
+    [InlineData("brain/Stage113", "drag Coin3 to 600,500; drag Card to 356,800", "Coin3", "GemFloor")]
+    [InlineData("brain/Stage113", "drag Card2 to 300,700; drag Card to 356,800", "Card2", "CardFloor")]
     public void WhatIsLeftAboveItsRestComesDownAtTheWin(string scene, string moves, string pieces, string floor)
     {
         var run = new Attempt(scene).Play(moves + "; wait 1").Run;
         foreach (var piece in pieces.Split(' '))
             Assert.Equal(run.Find(floor).Position.Y, run.Find(piece).Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void APileClosesUpOverAMattressPulledOutOfItAtTheWin()
+    {
+        var attempt = new Attempt("brain/Stage101");
+        var below = attempt.Run.Find("sugar1").Position;
+        var pulled = attempt.Run.Find("sugar2").Position;
+        var run = attempt.Play("drag sugar2 to 150,1200; drag sugarCrown to 230,470; tap Pea; wait 1").Run;
+        Assert.Equal(below, run.Find("sugar1").Position);
+        Assert.Equal(pulled.Y, run.Find("sugar3").Position.Y, 3f);
+        Assert.InRange(run.Find("sugar4").Position.Y - run.Find("sugar3").Position.Y, 70f, 90f);
     }
 
     [Theory]
@@ -89,6 +105,8 @@ public sealed class TeaserTests
 
     [Theory]
     [InlineData("daily/Stage238", "drag Light to 330,600; tap Cheese", "Item")]
+    [InlineData("brain/Stage101", "drag sugarCrown to 230,470; tap Pea", "sugar1 sugar2 sugar3 sugar4 sugar5")]
+    [InlineData("brain/Stage113", "drag Card to 356,800", "Coin1 Coin2 Coin3 Card2 Card3")]
     public void WhatWasNotMovedStaysInItsPlaceAtTheWin(string scene, string moves, string pieces)
     {
         var attempt = new Attempt(scene);
