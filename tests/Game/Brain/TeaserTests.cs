@@ -69,6 +69,14 @@ public sealed class TeaserTests
             Assert.Equal(run.Find(floor).Position.Y, run.Find(piece).Position.Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData("brain/Stage10", "drag Target to 200,1000; drag Normal1 to Target; drag Normal2 to Target", "Target", "Sky")]
+    public void WhatIsLeftBelowItsPlaceRisesAtTheWin(string scene, string moves, string piece, string place)
+    {
+        var run = new Attempt(scene).Play(moves + "; wait 1").Run;
+        Assert.Equal(run.Find(place).Position.Y, run.Find(piece).Position.Y, 0.01f);
+    }
+
     [Fact]
     public void APileClosesUpOverAMattressPulledOutOfItAtTheWin()
     {
