@@ -84,6 +84,10 @@ public sealed class TeaserTests
     [InlineData("daily/DayStage_7", "drag Banana to 450,650; drag Round1 to Tin; drag Round2 to Tin; drag Round3 to Tin",
                 "Banana", "CarFloor")]
     [InlineData("daily/Stage144", "rub Tree 1; tap Add x8; tap Confirm", "Hider1 Hider2 Hider3 Hider4 Hider5", "UnderTheTree")]
+    [InlineData("brain/Stage101", "drag sugarCrown to 230,470; tap Pea", "sugarCrown", "CrownFloor")]
+    [InlineData("brain/Stage101", "drag sugar3 to 150,1000; drag sugarCrown to 230,470; tap Pea", "sugar3", "MattressFloor")]
+    [InlineData("brain/Stage113", "drag Coin3 to 600,500; drag Card to 356,800", "Coin3", "GemFloor")]
+    [InlineData("brain/Stage113", "drag Card2 to 300,700; drag Card to 356,800", "Card2", "CardFloor")]
     public void WhatIsLeftAboveItsRestComesDownAtTheWin(string scene, string moves, string pieces, string floor)
     {
         var run = new Attempt(scene).Play(moves + "; wait 1").Run;
@@ -98,6 +102,26 @@ public sealed class TeaserTests
             .Play("drag Moon_3 to 600,900; drag Moon_2 to Moon_3; drag Moon_1 to Moon_3; wait 1").Run;
         foreach (var moon in new[] { "Moon_1", "Moon_2", "Moon_3" })
             Assert.Equal(run.Find("MoonRise").Position.Y, run.Find(moon).Position.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("brain/Stage10", "drag Target to 200,1000; drag Normal1 to Target; drag Normal2 to Target", "Target", "Sky")]
+    public void WhatIsLeftBelowItsPlaceRisesAtTheWin(string scene, string moves, string piece, string place)
+    {
+        var run = new Attempt(scene).Play(moves + "; wait 1").Run;
+        Assert.Equal(run.Find(place).Position.Y, run.Find(piece).Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void APileClosesUpOverAMattressPulledOutOfItAtTheWin()
+    {
+        var attempt = new Attempt("brain/Stage101");
+        var below = attempt.Run.Find("sugar1").Position;
+        var pulled = attempt.Run.Find("sugar2").Position;
+        var run = attempt.Play("drag sugar2 to 150,1200; drag sugarCrown to 230,470; tap Pea; wait 1").Run;
+        Assert.Equal(below, run.Find("sugar1").Position);
+        Assert.Equal(pulled.Y, run.Find("sugar3").Position.Y, 3f);
+        Assert.InRange(run.Find("sugar4").Position.Y - run.Find("sugar3").Position.Y, 70f, 90f);
     }
 
     [Theory]
@@ -152,6 +176,8 @@ public sealed class TeaserTests
                                   "drag purple2 to purple1", "green2")]
     [InlineData("daily/DayStage_8", "drag Item4 to 380,700; tap Add x4; tap Confirm", "Item4")]
     [InlineData("daily/DayStage_7", "drag Round1 to Tin; drag Round2 to Tin; drag Round3 to Tin", "Rabbit Watermelon Banana")]
+    [InlineData("brain/Stage101", "drag sugarCrown to 230,470; tap Pea", "sugar1 sugar2 sugar3 sugar4 sugar5")]
+    [InlineData("brain/Stage113", "drag Card to 356,800", "Coin1 Coin2 Coin3 Card2 Card3")]
     public void WhatBelongsWhereItBeganIsThereAtTheWin(string scene, string moves, string pieces)
     {
         var attempt = new Attempt(scene);
