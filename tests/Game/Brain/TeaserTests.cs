@@ -30,7 +30,7 @@ public sealed class TeaserTests
     [InlineData("brain/Stage69", "drag Mask to 640,560; tap Frog", "Mask", "DrumFloor")]
     [InlineData("brain/Stage37", "drag ItemSweet to 600,700; drag ItemBox to Anthill", "ItemSweet", "SweetFloor")]
     [InlineData("brain/Stage93", "drag 500,880 by 0,25; tap 600,700", "Cup1 Cup3", "InTheShoes")]
-    [InlineData("brain/Stage30", "drag Front to 600,700; tap Switch", "Front", "FrontBagFloor")]
+    [InlineData("brain/Stage30", "drag Front to 522,650 in 0.5; tap Switch; wait 1", "Front", "FrontBagFloor")]
     [InlineData("brain/Stage88", "drag Target to 375,700; wait 2; tap Sleepy", "Target", "Blanket")]
     [InlineData("brain/Stage88", "drag Target to 375,1300; wait 14; tap Sleepy", "Target", "Blanket")]
     [InlineData("brain/Stage88", "drag Target to 375,1300; wait 14; tap Sleepy", "Sporty Sleepy", "Tape")]
