@@ -15,6 +15,8 @@ var shapes = new Option<bool>("--shapes") { Description = "Each shape by itself,
 var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
 var steps = new Option<int>("--steps") { DefaultValueFactory = _ => 20_000 };
 var data = new Option<string>("--data") { Description = "A data folder that is packed already, such as a published game's" };
+var runtime = new Option<string>("--runtime") { Required = true, Description = "osx-arm64 or osx-x64" };
+var version = new Option<string>("--release") { DefaultValueFactory = _ => "1.0.0" };
 var language = new Option<string>("--lang") { DefaultValueFactory = _ => "english" };
 language.AcceptOnlyFromAmong([.. Translations.Languages.SelectMany(each => new[] { each.Field, each.Code })]);
 
@@ -43,6 +45,15 @@ RootCommand workshop = new("Packs, shows, plays, checks and measures the content
         mistakes.ForEach(Console.Error.WriteLine);
         return mistakes.Count == 0 ? 0 : 1;
     }),
+    Verb(new("bundle", "Makes a game published for a Mac into its application, and checks it") { folder, runtime, version },
+        given =>
+        {
+            var cpu = MacBundle.CpuOf(given.GetRequiredValue(runtime));
+            var app = MacBundle.Make(given.GetRequiredValue(folder), cpu, given.GetRequiredValue(version));
+            var problems = MacBundle.Check(app, cpu);
+            problems.ForEach(problem => Console.Error.WriteLine($"{app}: {problem}"));
+            return problems.Count == 0 ? 0 : 1;
+        }),
 };
 return workshop.Parse(args).Invoke();
 
