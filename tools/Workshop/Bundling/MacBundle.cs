@@ -114,7 +114,7 @@ public static class MacBundle
             problems.Add($"Contents/MacOS lacks {library}, which the game loads");
 
         var minimum = Version.TryParse(description.GetValueOrDefault("LSMinimumSystemVersion") as string, out var asked)
-            ? asked
+            ? new Version(asked.Major, asked.Minor, Math.Max(asked.Build, 0))
             : null;
         foreach (var (file, slices) in Binaries(program))
         {
