@@ -22,6 +22,7 @@ internal static class GameLoop
         using var sensor = new MotionSensor(new Accelerometer(handset.Game.Motion));
         using var cursor = new Cursor();
         var input = new Input(window, picture, handset);
+        using var ending = Input.EndOnRequest();
 
         var (clock, watch) = (new StepClock(), Stopwatch.StartNew());
         var painted = true;

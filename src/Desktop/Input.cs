@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -26,6 +27,32 @@ internal sealed class Input(Window window, WindowPicture picture, Handset handse
             Handle(e);
         }
         return true;
+    }
+
+    /// <summary>
+    /// A request from the system to end, such as a log-out's, is taken as the player's closing of the window, so
+    /// that the game ends as it does then and says so with a status of 0.
+    /// </summary>
+    public static IDisposable EndOnRequest()
+    {
+        PosixSignal[] requests = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+        var registrations = requests.Select(signal => PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            RequestEnd();
+        })).ToList();
+        return new Registrations(registrations);
+    }
+
+    private static unsafe void RequestEnd()
+    {
+        var end = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        SDL_PushEvent(&end);
+    }
+
+    private sealed class Registrations(List<PosixSignalRegistration> each) : IDisposable
+    {
+        public void Dispose() => each.ForEach(registration => registration.Dispose());
     }
 
     /// <summary>Sleeps that long at most, and wakes as soon as an event comes, which it leaves to <see cref="Poll"/>.</summary>
