@@ -132,6 +132,30 @@ public class MenuTests
     }
 
     [Fact]
+    public void AVerticalCarouselCentresNoCardUntilItIsDragged()
+    {
+        var run = GameRun.OfScene("""
+            <scene>
+              <group name="Carousel" rect="0,0,750,1334">
+                <ScrollView content="Content" vertical="true"/>
+                <CenterOnChild Dir="Vertical"/>
+                <group name="Content" rect="0,0,750,1230" hit="false">
+                  <ColumnLayout spacing="10"/>
+                  <repeat count="3"><box name="Card{i}" size="750,400"/></repeat>
+                </group>
+              </group>
+            </scene>
+            """);
+        var carousel = run.Find("Carousel").Get<CenterOnChild>();
+        run.Wait(0.5f);
+        Assert.Equal(-1, carousel.GetCenterChildIndex());
+        Assert.All(["Card0", "Card1", "Card2"], card => Assert.Equal(0.9f, run.Find(card).Scale.X, 0.001f));
+
+        run.Play("drag 375,900 to 375,700; wait 1");
+        Assert.NotEqual(-1, carousel.GetCenterChildIndex());
+    }
+
+    [Fact]
     public void CardsThatPulseUnderAnotherScreenCostNoDrawing()
     {
         var run = ShellAlone.AtMenu();

@@ -94,7 +94,12 @@ public sealed class CenterOnChild : Component, IDragHandler
         _scrollView.Unrestricted = true;
         MeasureCards();
         Content.LocalPosition = StartPosition;
-        ChooseCard();
+
+        // Only a horizontal carousel starts with a card in the middle; a vertical one waits for its first drag.
+        if (IsHorizontal)
+            ChooseCard();
+        else
+            SetCellScale();
     }
 
     /// <summary>Enlarges the card nearest to the middle, and returns the place that would centre it.</summary>
