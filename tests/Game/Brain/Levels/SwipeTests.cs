@@ -35,6 +35,14 @@ public sealed class SwipeTests
         Assert.Equal(verdicts, string.Join(' ', attempt.Play(then).Verdicts));
     }
 
+    /// <summary>The boat is pushed by a drag that is over it when it begins, wherever the press was.</summary>
+    [Theory]
+    [InlineData("press 600,880; move by -100,0 in 0.01; move by -40,0; release", "Right")]
+    [InlineData("press 200,880; move by -100,0 in 0.01; move by -40,0; release", "")]
+    [InlineData("press 200,880; move by -20,0 in 0.01; move by -40,0; release", "Right")]
+    public void TheBoatIsTakenWhereTheDragBegins(string moves, string verdicts) =>
+        Assert.Equal(verdicts, string.Join(' ', new Attempt("daily/Stage189").Play(moves + "; wait 1").Verdicts));
+
     /// <summary>A piece swiped in place stays where it lies when let go, however its stroke went.</summary>
     [Theory]
     [InlineData("daily/Stage185", "Mask", "drag 140,700 to 400,500 in 0.5")]
