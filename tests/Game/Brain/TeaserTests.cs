@@ -96,6 +96,22 @@ public sealed class TeaserTests
             Assert.Equal(run.Find(floor).Position.Y, run.Find(piece).Position.Y, 0.01f);
     }
 
+    /// <summary>A piece lifted at the grab rides above the finger by as much of its height as lies below its pivot.</summary>
+    [Theory]
+    [InlineData("daily/Stage226", "Num3", 52)]
+    [InlineData("daily/Stage230", "Item", 105)]
+    [InlineData("daily/Stage228", "YellowBtn", 42)]
+    [InlineData("daily/Stage228", "WhiteBtn", 75)]
+    [InlineData("daily/Stage183", "item1", 62)]
+    [InlineData("daily/Stage183", "item7", 59.5)]
+    public void ALiftedPieceRidesAboveTheFinger(string scene, string piece, float lift)
+    {
+        var run = new Attempt(scene).Play($"press {piece}; move by -20,20; wait 0.5").Run;
+        var offset = run.Find(piece).Position - run.World.Pointer.Position;
+        Assert.Equal(0, offset.X, 0.01f);
+        Assert.Equal(lift, offset.Y, 0.01f);
+    }
+
     [Fact]
     public void AMoonMadeInTheMeadowRisesIntoTheSkyAtTheWin()
     {
