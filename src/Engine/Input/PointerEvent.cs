@@ -6,8 +6,8 @@ namespace PuzzleParade.Engine;
 /// </param>
 /// <param name="Delta">The movement in this frame.</param>
 /// <param name="Entered">
-/// The front-most object under the pointer when the event comes. A drag goes on reaching the handler of the object
-/// that was pressed, but its first step, like every other, tells what the pointer is over by then.
+/// The front-most object under the pointer when the event comes, also when a drag begins: the drag goes on reaching
+/// the handler of what was pressed, but tells what the pointer is over by then.
 /// </param>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Node? Entered)
 {
