@@ -1,10 +1,13 @@
 namespace PuzzleParade.Engine;
 
-/// <param name="Position">On the screen. At the beginning of a drag, the point that was pressed.</param>
+/// <param name="Position">
+/// On the screen. At the beginning of a drag, the point that was pressed, so that what slides keeps to the finger; the
+/// pointer itself is past it by the drag threshold or more.
+/// </param>
 /// <param name="Delta">The movement in this frame.</param>
 /// <param name="Entered">
-/// The front-most object under the pointer. In the frame that begins a drag it is the object that was pressed,
-/// however far the pointer has run ahead.
+/// The front-most object under the pointer when the event comes, also when a drag begins: the drag goes on reaching
+/// the handler of what was pressed, but tells what the pointer is over by then.
 /// </param>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Node? Entered)
 {

@@ -70,8 +70,7 @@ internal sealed class PointerRouter(World world)
                 return;
             _isDragging = true;
             _mayClick = _dragHandler == _pressHandler;
-            _dragHandler.Send<IDragHandler>(handler => handler.OnDragBegin(_press));
-            e = e with { Entered = _press.Entered };
+            _dragHandler.Send<IDragHandler>(handler => handler.OnDragBegin(e with { Position = _press.Position }));
         }
         _dragHandler.Send<IDragHandler>(handler => handler.OnDrag(e));
     }

@@ -28,9 +28,11 @@ public class PointerTests
     [Theory]
     [InlineData("tap Piece", "down:Piece up:Piece click:Piece")]
     [InlineData("press Piece; move by 9,0; release", "down:Piece up:Piece click:Piece")]
+    [InlineData("press Piece; move by 20,0 in 0.01; move to 400,100 in 0.01; release",
+        "down:Piece begin:Piece drag:Piece drag:Goal up:Goal click:Goal drop:Goal end:Goal")]
     [InlineData("press Piece; move to 400,100 in 0.01; release",
-        "down:Piece begin:Piece drag:Piece up:Goal click:Goal drop:Goal end:Goal")]
-    [InlineData("press Piece; move to 400,900 in 0.01; release", "down:Piece begin:Piece drag:Piece up: end:")]
+        "down:Piece begin:Goal drag:Goal up:Goal click:Goal drop:Goal end:Goal")]
+    [InlineData("press Piece; move to 400,900 in 0.01; release", "down:Piece begin: drag: up: end:")]
     [InlineData("tap Key", "key")]
     [InlineData("press Key; move by 9,0; release", "key")]
     [InlineData("press Key; move by 30,0 in 0.01; release", "begin:Key drag:Key drop:Key end:Key")]
@@ -54,7 +56,7 @@ public class PointerTests
         Pointer.Release();
         Pointer.MoveTo(new Vector2(-50, 5000));
         _run.Step(6);
-        Assert.Equal("down:Piece begin:Piece drag:Piece up:Goal click:Goal drop:Goal end:Goal key", _heard.Take());
+        Assert.Equal("down:Piece begin:Goal drag:Goal up:Goal click:Goal drop:Goal end:Goal key", _heard.Take());
         Assert.Equal(new Vector2(0, 1334), Pointer.Position);
     }
 

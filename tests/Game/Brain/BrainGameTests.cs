@@ -111,7 +111,8 @@ public sealed class BrainGameTests
         var run = new Attempt("daily/Stage153").Run;
         var home = run.Find("Item1").Position;
 
-        run.Play("drag Item1 by 300,-500; drag Item1 by 100,0; wait 1");
+        // Caught as it flies home, by a drag that keeps up with it.
+        run.Play("drag Item1 by 300,-500; drag Item1 by -150,250 in 0.05; wait 1");
 
         Assert.True(run.Find("Item1").IsAt(home));
     }

@@ -57,7 +57,7 @@ public sealed class TeaserTests
                 "drag item3 to 380,700; tap Power; tap Television", "item3 item4", "ToyFloor")]
     [InlineData("daily/Stage156", "drag Rabbit to 420,420; drag Banana to Pot; drag Round1 to Pot; drag Round2 to Pot; " +
                                   "drag Round3 to Pot", "Rabbit Banana", "Grass")]
-    [InlineData("daily/Stage147", "drag Cloud1 to 120,300; drag Cloud2 to 640,640; drag Cloud3 to 200,700 to 550,700 " +
+    [InlineData("daily/Stage147", "drag Cloud1 to 120,300; drag Cloud2 to 640,400; drag Cloud3 to 200,700 to 550,700 " +
                                   "to 200,700 to 550,700 to 375,1000 in 3; wait 2", "Cloud3", "Sky")]
     [InlineData("daily/Stage148", "drag Rabbit by 200,-200; tap Add x9; tap Confirm", "Rabbit", "LineUpFloor")]
     [InlineData("daily/Stage148", "drag Rabbit to 375,960; tap Add x9; tap Confirm", "Rabbit", "LineUpFloor")]
@@ -82,7 +82,7 @@ public sealed class TeaserTests
     [InlineData("daily/DayStage_22", "tap Gold1; tap Key3; drag Coins to 520,650", "Coins", "Mother")]
     [InlineData("daily/DayStage_52", "drag CardYellow to 500,500; drag Coin to 400,600; drag Card to Palm",
                 "Coin", "CoinFloor")]
-    [InlineData("daily/DayStage_7", "drag Banana to 450,650; drag Round1 to Tin; drag Round2 to Tin; drag Round3 to Tin",
+    [InlineData("daily/DayStage_7", "drag Banana to 200,650; drag Round1 to Tin; drag Round2 to Tin; drag Round3 to Tin",
                 "Banana", "CarFloor")]
     [InlineData("daily/Stage144", "rub Tree 1; tap Add x8; tap Confirm", "Hider1 Hider2 Hider3 Hider4 Hider5", "UnderTheTree")]
     [InlineData("brain/Stage101", "drag sugarCrown to 230,470; tap Pea", "sugarCrown", "CrownFloor")]
@@ -94,6 +94,22 @@ public sealed class TeaserTests
         var run = new Attempt(scene).Play(moves + "; wait 1").Run;
         foreach (var piece in pieces.Split(' '))
             Assert.Equal(run.Find(floor).Position.Y, run.Find(piece).Position.Y, 0.01f);
+    }
+
+    /// <summary>A piece lifted at the grab rides above the finger by as much of its height as lies below its pivot.</summary>
+    [Theory]
+    [InlineData("daily/Stage226", "Num3", 52)]
+    [InlineData("daily/Stage230", "Item", 105)]
+    [InlineData("daily/Stage228", "YellowBtn", 42)]
+    [InlineData("daily/Stage228", "WhiteBtn", 75)]
+    [InlineData("daily/Stage183", "item1", 62)]
+    [InlineData("daily/Stage183", "item7", 59.5)]
+    public void ALiftedPieceRidesAboveTheFinger(string scene, string piece, float lift)
+    {
+        var run = new Attempt(scene).Play($"press {piece}; move by -20,20; wait 0.5").Run;
+        var offset = run.Find(piece).Position - run.World.Pointer.Position;
+        Assert.Equal(0, offset.X, 0.01f);
+        Assert.Equal(lift, offset.Y, 0.01f);
     }
 
     [Fact]

@@ -40,6 +40,22 @@ public sealed class HeldSceneTests
         Assert.Equal(finished.X, run.Find("Snail").Position.X, 1);
     }
 
+    /// <summary>The racers head for where the stop sign and the finish were on the screen at the start.</summary>
+    [Fact]
+    public void ARaceScrolledMidwayStillEndsWhereItWasAimed()
+    {
+        var run = new Attempt("daily/Stage195").Run;
+        var (child, finish) = (run.Find("child"), run.Find("Finish"));
+        var carStop = child.Position.X - child.Size.X;
+        var snailStop = finish.Position.X + finish.Size.X;
+
+        run.Play("tap Go; drag 600,500 by -200,0 in 0.3; wait 3");
+
+        Assert.Equal(carStop, run.Find("Car").Position.X, 0.01f);
+        Assert.Equal(snailStop, run.Find("Snail").Position.X, 0.01f);
+        Assert.True(finish.Position.X < snailStop - 100);
+    }
+
     [Fact]
     public void LeafingPastTheEndAndBackLeavesTheBookmarksInTheirPages()
     {

@@ -76,11 +76,13 @@ public sealed class PushCounterTests
         Assert.Equal(shown, level.Tree().Single(node => node.Name == thing).Active);
     }
 
+    /// <summary>The tree shakes by at most 5 px either way, and stays where the last drag left it.</summary>
     [Theory]
-    [InlineData("rub Tree 1.8; rub Tree 1.8", false)]
-    [InlineData("hold Tree 3", false)]
-    [InlineData("press Tree; move by 40,0; wait 2.1; release", true)]
-    public void TheHidersFallAfterOneDragOfTwoSeconds(string moves, bool fallen)
+    [InlineData("press Tree; move by 40,0; wait 1.6; release; press Tree; move by -40,0; wait 1.6; release", false, -5)]
+    [InlineData("hold Tree 3", false, 0)]
+    [InlineData("press Tree; move by 40,0; wait 2.1; release", true, 5)]
+    [InlineData("press Tree; move by -12,0; wait 2.1; move by 40,0; release", true, -5)]
+    public void TheHidersFallAfterOneDragOfTwoSeconds(string moves, bool fallen, float shift)
     {
         var attempt = new Attempt("daily/Stage144");
         var standing = attempt.Run.Find("Tree").Position;
@@ -88,7 +90,7 @@ public sealed class PushCounterTests
         var run = attempt.Play($"{moves}; wait 0.6").Run;
 
         Assert.Equal(fallen, run.Find("Hider1").Position.Y == run.Find("Grass").Position.Y + 20);
-        Assert.Equal(standing, run.Find("Tree").Position);
+        Assert.Equal(standing + new Vector2(shift, 0), run.Find("Tree").Position);
     }
 
     [Fact]
@@ -97,6 +99,8 @@ public sealed class PushCounterTests
         var attempt = new Attempt("daily/DayStage_19");
         var snow = attempt.Run.Find("Snow3");
         var rest = snow.Position.Y;
+        var sign = attempt.Run.Find("SignTree");
+        var standing = sign.Position;
 
         attempt.Play("press SignTree; move by 30,0; wait 1");
         Assert.InRange(rest - snow.Position.Y, 10, 30);
@@ -105,6 +109,7 @@ public sealed class PushCounterTests
 
         attempt.Play("press SignTree; move by 30,0; wait 2.1; release; wait 0.6");
         Assert.Equal(attempt.Run.Find("Ground").Position.Y + 20, snow.Position.Y);
+        Assert.Equal(standing + new Vector2(5, 0), sign.Position);
     }
 
     [Fact]

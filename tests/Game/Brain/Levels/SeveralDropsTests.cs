@@ -35,7 +35,7 @@ public sealed class SeveralDropsTests
     [Fact]
     public void APlacedShapeDoesNotBuryALooseOne()
     {
-        var attempt = new Attempt("daily/Stage183").Play("drag item1 to item5Pos; drag 600,715 to 200,676 in 1");
+        var attempt = new Attempt("daily/Stage183").Play("drag item1 to item5Pos; drag item5 to item5Pos in 1");
 
         Assert.True(Find(attempt, "item5").IsAt(Find(attempt, "item5Pos")));
         Assert.Equal("item1", attempt.Run.World.NodeAt(Find(attempt, "item1").Position)?.Name);

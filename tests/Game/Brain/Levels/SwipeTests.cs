@@ -5,17 +5,20 @@ namespace PuzzleParade.Tests;
 /// <summary>The levels in which the direction or the length of a stroke is the trick.</summary>
 public sealed class SwipeTests
 {
-    /// <summary>Each step is long enough to begin a drag, and they zigzag so as to stay on the piece.</summary>
+    /// <summary>
+    /// Each step is long enough to begin a drag, and they zigzag so as to stay on the piece. The first is the one that
+    /// begins the drag, so a level that measures from there counts one step fewer.
+    /// </summary>
     [Theory]
     [InlineData("brain/Stage103", 375, 600, 0, 86, "tap Pot", "Wrong")]
     [InlineData("brain/Stage103", 375, 600, 0, 87, "tap Pot", "Right")]
     [InlineData("brain/Stage103", 375, 900, 0, 93, "tap Pot", "Right")]
     [InlineData("brain/Stage103", 375, 900, 0, 94, "tap Pot", "Wrong")]
-    [InlineData("brain/Stage78", 385, 500, 1, 36, "tap Hedge", "Wrong")]
-    [InlineData("brain/Stage78", 385, 500, 1, 37, "tap Hedge", "Right")]
-    [InlineData("brain/Stage78", 620, 1030, 1, 37, "tap Hedge", "Right")]
-    [InlineData("brain/Stage95", 500, 980, -1, 3, "wait 4", "")]
-    [InlineData("brain/Stage95", 500, 980, -1, 4, "wait 4", "Right")]
+    [InlineData("brain/Stage78", 385, 500, 1, 37, "tap Hedge", "Wrong")]
+    [InlineData("brain/Stage78", 385, 500, 1, 38, "tap Hedge", "Right")]
+    [InlineData("brain/Stage78", 620, 1030, 1, 38, "tap Hedge", "Right")]
+    [InlineData("brain/Stage95", 500, 980, -1, 4, "wait 4", "")]
+    [InlineData("brain/Stage95", 500, 980, -1, 5, "wait 4", "Right")]
     [InlineData("brain/Stage95", 500, 920, 1, 20, "wait 4; tap Snail; tap Stone", "Wrong Wrong")]
     [InlineData("daily/Stage152", 600, 860, 0, 44, "wait 1", "")]
     [InlineData("daily/Stage152", 600, 860, 0, 45, "wait 1", "Right")]
@@ -34,6 +37,14 @@ public sealed class SwipeTests
 
         Assert.Equal(verdicts, string.Join(' ', attempt.Play(then).Verdicts));
     }
+
+    /// <summary>The boat is pushed by a drag that is over it when it begins, wherever the press was.</summary>
+    [Theory]
+    [InlineData("press 600,880; move by -100,0 in 0.01; move by -40,0; release", "Right")]
+    [InlineData("press 200,880; move by -100,0 in 0.01; move by -40,0; release", "")]
+    [InlineData("press 200,880; move by -20,0 in 0.01; move by -40,0; release", "Right")]
+    public void TheBoatIsTakenWhereTheDragBegins(string moves, string verdicts) =>
+        Assert.Equal(verdicts, string.Join(' ', new Attempt("daily/Stage189").Play(moves + "; wait 1").Verdicts));
 
     /// <summary>A piece swiped in place stays where it lies when let go, however its stroke went.</summary>
     [Theory]

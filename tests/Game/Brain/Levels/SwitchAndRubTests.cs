@@ -59,4 +59,20 @@ public sealed class SwitchAndRubTests
         attempt.Run.Player.Trace(strokes.TakeLast(1));
         Assert.Equal([Verdict.Right], attempt.Verdicts);
     }
+
+    /// <summary>
+    /// A flick is one step of a drag. It rubs only if the pointer is still over the object at that step, not because
+    /// the press was on it.
+    /// </summary>
+    [Theory]
+    [InlineData("daily/Stage184", "woman1", 1, 30, "Right")]
+    [InlineData("daily/Stage184", "woman1", 1, 300, "")]
+    [InlineData("brain/Stage81", "Target", 17, 30, "Right")]
+    [InlineData("brain/Stage81", "Target", 17, 300, "")]
+    public void AFlickRubsOnlyWhereItLands(string scene, string piece, int flicks, int length, string verdicts)
+    {
+        var flick = $"press {piece}; move by 0,{length} in 0.01; release";
+        var moves = string.Join("; ", Enumerable.Repeat(flick, flicks));
+        Assert.Equal(verdicts, string.Join(' ', new Attempt(scene).Play($"{moves}; wait 1").Verdicts));
+    }
 }

@@ -50,4 +50,21 @@ public sealed class TapCountTests
         Assert.Equal(verdicts, string.Join(' ', attempt.Verdicts));
         Assert.Equal(clockAfter, clock.Value);
     }
+
+    /// <summary>A drag takes what the pointer is over when it begins, though the press was on something else.</summary>
+    [Theory]
+    [InlineData("press Item2; move to Item1 in 0.01; move by 0,-200", "Item1")]
+    [InlineData("press Item1; move by 0,-200 in 0.01; move by 0,-100", "")]
+    [InlineData("press Item1; move by 0,-20 in 0.01; move by 0,-200", "Item1")]
+    public void TheDragTakesWhatItBeginsOn(string moves, string carried)
+    {
+        var run = new Attempt("daily/DayStage_41").Run;
+        var items = new[] { "Item1", "Item2", "Item3" }.Select(run.Find).ToDictionary(item => item, item => item.Position);
+
+        run.Play(moves);
+
+        Assert.Equal(carried, string.Join(' ', items.Keys.Where(item => !item.IsAt(items[item])).Select(item => item.Name)));
+        run.Play("release; wait 1");
+        Assert.All(items, item => Assert.True(item.Key.IsAt(item.Value)));
+    }
 }

@@ -24,11 +24,7 @@ public class Stage144() : PlainCounterLevel(answer: 8)
         {
             Takes = NameProbe.Contains("Tree"),
             AxisClamp = (_, goal) => DragRange(goal),
-            Dropped = _ =>
-            {
-                clickCount = 0;
-                SteadyTree();
-            },
+            Dropped = _ => clickCount = 0,
         });
     }
 
@@ -44,14 +40,10 @@ public class Stage144() : PlainCounterLevel(answer: 8)
     private Vector2 DragRange(Vector2 pos) =>
         _treePos with { X = Math.Clamp(pos.X, _treePos.X - Sway, _treePos.X + Sway) };
 
-    /// <summary>The shaken tree comes to rest where it stands.</summary>
-    private void SteadyTree() => _tree.Animate().MoveTo(_treePos, 0.15f);
-
     private void Anim()
     {
         _hand.LetGo();
         _hand.Enabled = false;
-        SteadyTree();
         foreach (var apple in apples)
             apple.Animate().MoveTo(apple.Position with { Y = _grass.Position.Y + RestHeight }, FallSeconds);
     }

@@ -10,7 +10,8 @@ public sealed class Stage78 : StageBase, IDragHandler
     private Vector2 _startTouchPos;
     private int index;
 
-    public void OnDragBegin(PointerEvent e) => _startTouchPos = e.Position;
+    /// <summary>From where the pointer is by now, past the press by the drag threshold.</summary>
+    public void OnDragBegin(PointerEvent e) => _startTouchPos = PointerPosition;
 
     public void OnDrag(PointerEvent e)
     {

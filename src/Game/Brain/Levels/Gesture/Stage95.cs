@@ -17,8 +17,9 @@ public sealed class Stage95 : StageBase, IDragHandler
 
     public void OnDragBegin(PointerEvent e)
     {
+        // From where the pointer is by now, past the press by the drag threshold.
         if (e.Name == "Target")
-            _startTouchPos = e.Position;
+            _startTouchPos = PointerPosition;
     }
 
     public void OnDrag(PointerEvent e)

@@ -34,13 +34,8 @@ public sealed class Stage195 : StageBase
 
     private void Race()
     {
-        Drive(_car, _child.LocalPosition.X - _child.Size.X, CarSeconds);
-        Drive(_snail, _end.LocalPosition.X + _end.Size.X, SnailSeconds)
+        _car.Animate().MoveXTo(_child.Position.X - _child.Size.X, CarSeconds);
+        _snail.Animate().MoveXTo(_end.Position.X + _end.Size.X, SnailSeconds)
             .Then(() => ShowResult(_child.Position.X < _end.Position.X, Centre));
     }
-
-    // Measured along the road, which all four stand on, since it may be scrolled during the race. A racer drives on
-    // from wherever the last race left it.
-    private static Animation Drive(Node racer, float x, float seconds) =>
-        racer.Animate().MoveLocalTo(racer.LocalPosition with { X = x }, seconds);
 }

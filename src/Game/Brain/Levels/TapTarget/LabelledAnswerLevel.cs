@@ -11,5 +11,7 @@ public abstract class LabelledAnswerLevel(string answer) : StageBase
             AnswerButton(button, VerdictMark.Button, () => IsAnswer(button));
     }
 
-    protected bool IsAnswer(Button button) => button.Node.FindAll<Text>().First().Value == answer;
+    /// <summary>Read from the first of its children that has a text. A button with none is no answer.</summary>
+    protected bool IsAnswer(Button button) =>
+        button.Node.Children.Select(child => child.TryGet<Text>()).OfType<Text>().FirstOrDefault()?.Value == answer;
 }
