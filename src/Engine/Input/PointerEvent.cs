@@ -1,8 +1,8 @@
 namespace PuzzleParade.Engine;
 
 /// <param name="Position">
-/// On the screen. At the beginning of a drag, the point that was pressed, so that what slides keeps to the finger; the
-/// pointer itself is past it by the drag threshold or more.
+/// On the screen, where the pointer is when the event comes. A drag begins once the pointer is the drag threshold
+/// away from where it was pressed, so what measures a drag from its beginning leaves out that first stretch.
 /// </param>
 /// <param name="Delta">The movement in this frame.</param>
 /// <param name="Entered">

@@ -70,7 +70,7 @@ internal sealed class PointerRouter(World world)
                 return;
             _isDragging = true;
             _mayClick = _dragHandler == _pressHandler;
-            _dragHandler.Send<IDragHandler>(handler => handler.OnDragBegin(e with { Position = _press.Position }));
+            _dragHandler.Send<IDragHandler>(handler => handler.OnDragBegin(e));
         }
         _dragHandler.Send<IDragHandler>(handler => handler.OnDrag(e));
     }

@@ -17,14 +17,15 @@ public class ScrollViewTests
         </scene>
         """);
 
+    /// <remarks>It follows the pointer from where the drag began, which is the drag threshold past the press.</remarks>
     [Theory]
-    [InlineData("drag 450,120 by -100,40; wait 1", 300)]
-    [InlineData("drag 450,120 by -400,0; wait 1", 200)]
-    [InlineData("drag 150,120 by 300,0; wait 1", 400)]
-    public void ContentFollowsOnItsAxisAndStopsAtItsEdges(string moves, float x)
+    [InlineData("drag 450,120 by -100,40 in 2; wait 1", 300, Pointer.DragThreshold)]
+    [InlineData("drag 450,120 by -400,0; wait 1", 200, 0)]
+    [InlineData("drag 150,120 by 300,0; wait 1", 400, 0)]
+    public void ContentFollowsOnItsAxisAndStopsAtItsEdges(string moves, float x, float lag)
     {
         var strip = _run.Play(moves).Find("Strip");
-        Assert.Equal(x, strip.Position.X, 1.0);
+        Assert.InRange(strip.Position.X, x - 1, x + lag + 1);
         Assert.Equal(1134, strip.Position.Y);
     }
 

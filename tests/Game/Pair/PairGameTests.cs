@@ -146,8 +146,11 @@ public sealed class PairGameTests
         Run.Play("drag 60,140 by 200,100");
         Assert.All(Copies, copy => Assert.Equal(Vector2.Zero, copy.Node.LocalPosition));
 
+        // The copies follow the pointer from where the drag began, the drag threshold past the press, up to the edge.
         Run.Play("tap ZoomButton; drag 60,140 by 600,100");
-        Assert.All(Copies, copy => Assert.True(Vector2.Distance(new(350, -100), copy.Node.LocalPosition) < 0.01f));
+        Assert.All(Copies, copy => Assert.Equal(350, copy.Node.LocalPosition.X, 0.01));
+        Assert.All(Copies, copy => Assert.InRange(copy.Node.LocalPosition.Y, -100, -100 + Pointer.DragThreshold));
+        Assert.Equal(Copies[0].Node.LocalPosition, Copies[1].Node.LocalPosition);
         Assert.Empty(_attempt.Verdicts);
         using var screen = Run.Snapshot();
         Assert.Equal(screen.GetPixel(5, 400), screen.GetPixel(375, 665));
