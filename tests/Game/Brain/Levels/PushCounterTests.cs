@@ -91,20 +91,23 @@ public sealed class PushCounterTests
         Assert.Equal(standing, run.Find("Tree").Position);
     }
 
-    [Fact]
-    public void TheSnowSlipsWhileTheSignIsShakenAndSettlesBackAtAnEarlyRelease()
+    [Theory]
+    [InlineData("daily/DayStage_19", "SignTree", "Snow3", "Ground")]
+    [InlineData("daily/Stage144", "Tree", "Hider3", "Grass")]
+    public void WhatIsUpTheTreeSlipsWhileItIsShakenAndSettlesBackAtAnEarlyRelease(
+        string scene, string tree, string piece, string ground)
     {
-        var attempt = new Attempt("daily/DayStage_19");
-        var snow = attempt.Run.Find("Snow3");
+        var attempt = new Attempt(scene);
+        var snow = attempt.Run.Find(piece);
         var rest = snow.Position.Y;
 
-        attempt.Play("press SignTree; move by 30,0; wait 1");
+        attempt.Play($"press {tree}; move by 30,0; wait 1");
         Assert.InRange(rest - snow.Position.Y, 10, 30);
         attempt.Play("release; wait 0.5");
         Assert.Equal(rest, snow.Position.Y, 0.01f);
 
-        attempt.Play("press SignTree; move by 30,0; wait 2.1; release; wait 0.6");
-        Assert.Equal(attempt.Run.Find("Ground").Position.Y + 20, snow.Position.Y);
+        attempt.Play($"press {tree}; move by 30,0; wait 2.1; release; wait 0.6");
+        Assert.Equal(attempt.Run.Find(ground).Position.Y + 20, snow.Position.Y);
     }
 
     [Fact]
