@@ -147,6 +147,17 @@ public sealed class TeaserTests
     }
 
     [Theory]
+    [InlineData("brain/Stage45", "tap Lemon x20; wait 1.1; tap Lemon x10", "DuckAside", "Lemon")]
+    public void TheSolvedPictureKeepsWhatStaysAndLosesWhatIsUsedUp(string scene, string moves, string kept, string gone)
+    {
+        var attempt = new Attempt(scene).Play(moves + "; wait 1.5");
+        Assert.Contains(Verdict.Right, attempt.Verdicts);
+        var shown = attempt.Run.World.Root.ShownTree().SelectMany(node => new[] { node.Name, node.Id }).ToHashSet();
+        Assert.All(kept.Split(' '), name => Assert.Contains(name, shown));
+        Assert.All(gone.Split(' '), name => Assert.DoesNotContain(name, shown));
+    }
+
+    [Theory]
     [InlineData("daily/DayStage_35", "tap Right; tap Right; wait 0.3; drag On by 40,30", "DryCat")]
     public void WhatTheWinShowsOutlastsAResetStillPending(string scene, string moves, string shown)
     {
