@@ -147,6 +147,29 @@ public sealed class TeaserTests
     }
 
     [Theory]
+    [InlineData("daily/Stage152", "", "Plus")]
+    [InlineData("daily/Stage152", "drag Plus+10,-55 by 30,30 in 0.6", "Plus")]
+    [InlineData("daily/DayStage_11", "", "Plus")]
+    [InlineData("daily/DayStage_29", "", "option_2")]
+    [InlineData("daily/DayStage_32", "", "Chest")]
+    [InlineData("brain/Stage63", "", "Television")]
+    [InlineData("brain/Stage104", "", "Plane")]
+    [InlineData("brain/Stage104", "", "Target")]
+    [InlineData("daily/Stage158", "", "Door")]
+    [InlineData("daily/Stage200", "", "Mole")]
+    public void WhatIsPressedRocksAndSettlesAtTheAngleItHad(string scene, string moves, string thing)
+    {
+        var attempt = new Attempt(scene).Play(moves + "; wait 0.5");
+        var node = attempt.Run.Find(thing);
+        var rest = node.Angle;
+
+        attempt.Play($"press {thing}; wait 0.05");
+        Assert.True(Math.Abs(node.Angle - rest) > 0.5f);
+        attempt.Play("release; wait 0.5");
+        Assert.Equal(rest, node.Angle, 0.01f);
+    }
+
+    [Theory]
     [InlineData("brain/Stage45", "tap Lemon x20; wait 1.1; tap Lemon x10", "DuckAside", "Lemon")]
     public void TheSolvedPictureKeepsWhatStaysAndLosesWhatIsUsedUp(string scene, string moves, string kept, string gone)
     {
