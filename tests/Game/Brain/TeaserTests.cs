@@ -150,6 +150,7 @@ public sealed class TeaserTests
     [InlineData("daily/Stage152", "", "Plus")]
     [InlineData("daily/Stage152", "drag Plus+10,-55 by 30,30 in 0.6", "Plus")]
     [InlineData("daily/DayStage_11", "", "Plus")]
+    [InlineData("daily/DayStage_11", "", "Robot")]
     [InlineData("daily/DayStage_29", "", "option_2")]
     [InlineData("daily/DayStage_32", "", "Chest")]
     [InlineData("brain/Stage63", "", "Television")]
