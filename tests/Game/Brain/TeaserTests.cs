@@ -152,19 +152,20 @@ public sealed class TeaserTests
     [InlineData("daily/DayStage_11", "", "Plus")]
     [InlineData("daily/DayStage_11", "", "Robot")]
     [InlineData("daily/DayStage_29", "", "option_2")]
+    [InlineData("daily/DayStage_29", "", "Grandpa", "330,700")]
     [InlineData("daily/DayStage_32", "", "Chest")]
     [InlineData("brain/Stage63", "", "Television")]
     [InlineData("brain/Stage104", "", "Plane")]
     [InlineData("brain/Stage104", "", "Target")]
     [InlineData("daily/Stage158", "", "Door")]
     [InlineData("daily/Stage200", "", "Mole")]
-    public void WhatIsPressedRocksAndSettlesAtTheAngleItHad(string scene, string moves, string thing)
+    public void WhatIsPressedRocksAndSettlesAtTheAngleItHad(string scene, string moves, string thing, string at = "")
     {
         var attempt = new Attempt(scene).Play(moves + "; wait 0.5");
         var node = attempt.Run.Find(thing);
         var rest = node.Angle;
 
-        attempt.Play($"press {thing}; wait 0.05");
+        attempt.Play($"press {(at == "" ? thing : at)}; wait 0.05");
         Assert.True(Math.Abs(node.Angle - rest) > 0.5f);
         attempt.Play("release; wait 0.5");
         Assert.Equal(rest, node.Angle, 0.01f);
