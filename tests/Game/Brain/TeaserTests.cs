@@ -163,6 +163,42 @@ public sealed class TeaserTests
     }
 
     [Theory]
+    [InlineData("daily/Stage152", "", "Plus")]
+    [InlineData("daily/Stage152", "drag Plus+10,-55 by 30,30 in 0.6", "Plus")]
+    [InlineData("daily/DayStage_11", "", "Plus")]
+    [InlineData("daily/DayStage_11", "", "Robot")]
+    [InlineData("daily/DayStage_29", "", "option_2")]
+    [InlineData("daily/DayStage_29", "", "Grandpa", "330,700")]
+    [InlineData("daily/DayStage_32", "", "Chest")]
+    [InlineData("brain/Stage63", "", "Television")]
+    [InlineData("brain/Stage104", "", "Plane")]
+    [InlineData("brain/Stage104", "", "Target")]
+    [InlineData("daily/Stage158", "", "Door")]
+    [InlineData("daily/Stage200", "", "Mole")]
+    public void WhatIsPressedRocksAndSettlesAtTheAngleItHad(string scene, string moves, string thing, string at = "")
+    {
+        var attempt = new Attempt(scene).Play(moves + "; wait 0.5");
+        var node = attempt.Run.Find(thing);
+        var rest = node.Angle;
+
+        attempt.Play($"press {(at == "" ? thing : at)}; wait 0.05");
+        Assert.True(Math.Abs(node.Angle - rest) > 0.5f);
+        attempt.Play("release; wait 0.5");
+        Assert.Equal(rest, node.Angle, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("brain/Stage45", "tap Lemon x20; wait 1.1; tap Lemon x10", "DuckAside", "Lemon")]
+    public void TheSolvedPictureKeepsWhatStaysAndLosesWhatIsUsedUp(string scene, string moves, string kept, string gone)
+    {
+        var attempt = new Attempt(scene).Play(moves + "; wait 1.5");
+        Assert.Contains(Verdict.Right, attempt.Verdicts);
+        var shown = attempt.Run.World.Root.ShownTree().SelectMany(node => new[] { node.Name, node.Id }).ToHashSet();
+        Assert.All(kept.Split(' '), name => Assert.Contains(name, shown));
+        Assert.All(gone.Split(' '), name => Assert.DoesNotContain(name, shown));
+    }
+
+    [Theory]
     [InlineData("daily/DayStage_35", "tap Right; tap Right; wait 0.3; drag On by 40,30", "DryCat")]
     public void WhatTheWinShowsOutlastsAResetStillPending(string scene, string moves, string shown)
     {
@@ -190,6 +226,8 @@ public sealed class TeaserTests
     [InlineData("daily/Stage238", "drag Light to 330,600; tap Cheese", "Item")]
     [InlineData("daily/Stage148", "tap Add x9; tap Confirm", "Rabbit")]
     [InlineData("daily/Stage210", "drag green1 to 400,420; drag green2 to green1; drag red2 to red1; " +
+                                  "drag purple2 to purple1", "green2")]
+    [InlineData("daily/Stage210", "drag green1 to 610,440; drag green2 to green1; drag red2 to red1; " +
                                   "drag purple2 to purple1", "green2")]
     [InlineData("daily/DayStage_8", "drag Item4 to 380,700; tap Add x4; tap Confirm", "Item4")]
     [InlineData("daily/DayStage_7", "drag Round1 to Tin; drag Round2 to Tin; drag Round3 to Tin", "Rabbit Watermelon Banana")]

@@ -1,6 +1,9 @@
 namespace PuzzleParade.Game;
 
-/// <summary>Rocks its object about its pivot whenever it is pressed. The press still reaches the level.</summary>
+/// <summary>
+/// Rocks its object about its pivot whenever it is pressed, and back to the angle it had then, so that a thing the
+/// level has turned stays turned. The press still reaches the level.
+/// </summary>
 public sealed class Wobble : Component
 {
     [FromScene] private float degrees = 5;
@@ -10,8 +13,7 @@ public sealed class Wobble : Component
 
     private float _restAngle;
     private Animation? _rocking;
-
-    protected override void Awake() => _restAngle = Node.Angle;
+    private bool _isRocking;
 
     protected override void Start()
     {
@@ -30,10 +32,15 @@ public sealed class Wobble : Component
 
     private void Rock()
     {
+        // Pressed again while rocking, it still comes to rest where it began.
+        if (!_isRocking)
+            _restAngle = Node.Angle;
+        _isRocking = true;
         _rocking?.Kill();
         _rocking = Node.Animate()
             .RotateTo(_restAngle + degrees, 0.05f)
             .RotateTo(_restAngle - degrees / 2, 0.1f)
-            .RotateTo(_restAngle, 0.1f);
+            .RotateTo(_restAngle, 0.1f)
+            .Then(() => _isRocking = false);
     }
 }

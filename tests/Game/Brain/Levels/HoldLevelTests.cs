@@ -1,3 +1,5 @@
+using PuzzleParade.Game;
+
 namespace PuzzleParade.Tests;
 
 /// <summary>How long is long enough, and what becomes of a press that ends early.</summary>
@@ -29,4 +31,18 @@ public sealed class HoldLevelTests
     public void DraggingTheWholeBarStopsItsCount() =>
         Assert.True(new Attempt("brain/Stage60").Play("press Target1; move by 0,-60 in 1.5; release").Run
             .Find("Target").IsShown);
+
+    [Fact]
+    public void ThePigletsGaugeKeepsTheLengthOfTheLastHoldUntilTheNextPress()
+    {
+        var attempt = new Attempt("brain/Stage24");
+        var gauge = attempt.Run.Find("Gauge").Get<Flipbook>();
+
+        attempt.Play("hold Target 0.8; wait 1.5");
+        Assert.InRange(gauge.Page, 8, 10);
+        Assert.Equal(0, attempt.Run.Find("Spring").Get<Flipbook>().Page);
+
+        attempt.Play("press Target; wait 0.05");
+        Assert.Equal(1, gauge.Page);
+    }
 }

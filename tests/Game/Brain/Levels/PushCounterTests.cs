@@ -93,23 +93,26 @@ public sealed class PushCounterTests
         Assert.Equal(standing + new Vector2(shift, 0), run.Find("Tree").Position);
     }
 
-    [Fact]
-    public void TheSnowSlipsWhileTheSignIsShakenAndSettlesBackAtAnEarlyRelease()
+    [Theory]
+    [InlineData("daily/DayStage_19", "SignTree", "Snow3", "Ground")]
+    [InlineData("daily/Stage144", "Tree", "Hider3", "Grass")]
+    public void WhatIsUpTheTreeSlipsWhileItIsShakenAndSettlesBackAtAnEarlyRelease(
+        string scene, string tree, string piece, string ground)
     {
-        var attempt = new Attempt("daily/DayStage_19");
-        var snow = attempt.Run.Find("Snow3");
+        var attempt = new Attempt(scene);
+        var snow = attempt.Run.Find(piece);
         var rest = snow.Position.Y;
-        var sign = attempt.Run.Find("SignTree");
-        var standing = sign.Position;
+        var shaken = attempt.Run.Find(tree);
+        var standing = shaken.Position;
 
-        attempt.Play("press SignTree; move by 30,0; wait 1");
+        attempt.Play($"press {tree}; move by 30,0; wait 1");
         Assert.InRange(rest - snow.Position.Y, 10, 30);
         attempt.Play("release; wait 0.5");
         Assert.Equal(rest, snow.Position.Y, 0.01f);
 
-        attempt.Play("press SignTree; move by 30,0; wait 2.1; release; wait 0.6");
-        Assert.Equal(attempt.Run.Find("Ground").Position.Y + 20, snow.Position.Y);
-        Assert.Equal(standing + new Vector2(5, 0), sign.Position);
+        attempt.Play($"press {tree}; move by 30,0; wait 2.1; release; wait 0.6");
+        Assert.Equal(attempt.Run.Find(ground).Position.Y + 20, snow.Position.Y);
+        Assert.Equal(standing + new Vector2(5, 0), shaken.Position);
     }
 
     [Fact]

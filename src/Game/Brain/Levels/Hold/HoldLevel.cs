@@ -8,6 +8,12 @@ public abstract class HoldLevel : StageBase
 {
     [FromScene] private Flipbook progress = null!;
 
+    /// <summary>
+    /// A gauge of the hold, if the scene has one. Unlike the progress pages it keeps the length of the last hold after
+    /// the release, until the next press, so that a hold that was too short is seen to have been.
+    /// </summary>
+    [FromScene] private Flipbook? gauge;
+
     protected HoldTicks Ticks { get; private set; } = null!;
 
     protected override void Start() => Ticks = Node.Add(new HoldTicks
@@ -16,6 +22,7 @@ public abstract class HoldLevel : StageBase
         Ticked = ticks =>
         {
             progress.Page = ticks;
+            gauge?.Page = ticks;
             OnPress(ticks);
         },
         Released = ticks =>
