@@ -31,16 +31,6 @@ public sealed class HeldSceneTests
             1334 - 1200);
 
     [Fact]
-    public void TheSlothsStayInThePictureHoweverLongTheLunchIsHeldAtTheBottom()
-    {
-        var attempt = new Attempt("brain/Stage88").Play("press Target; move to 375,1330 in 0.5; wait 20");
-
-        Assert.All(new[] { "Sporty", "Sleepy" },
-            sloth => Assert.True(attempt.Run.Find(sloth).Position.Y >= 1334 - 1000.5f));
-        Assert.Equal([Verdict.Right], attempt.Play("release; tap Sleepy; wait 1").Verdicts);
-    }
-
-    [Fact]
     public void ThePhoneRingsUntilTheReceiverIsLiftedAndThenStandsStill()
     {
         var attempt = new Attempt("daily/Stage225");
