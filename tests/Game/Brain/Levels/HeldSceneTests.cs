@@ -31,30 +31,6 @@ public sealed class HeldSceneTests
             1334 - 1200);
 
     [Fact]
-    public void ThePhoneRingsUntilTheReceiverIsLiftedAndThenStandsStill()
-    {
-        var attempt = new Attempt("daily/Stage225");
-        var phone = attempt.Run.Find("Microphone").Parent!;
-        var still = phone.Position;
-
-        attempt.Play("drag 90,610 by 210,0; " + Drum);
-        var rattled = false;
-        for (var frame = 0; frame < 6 && !rattled; frame++)
-        {
-            attempt.Play("wait 0.02");
-            rattled = phone.Position != still;
-        }
-        Assert.True(rattled);
-        attempt.Play("drag Microphone by -80,-20; wait 1");
-        Assert.Contains(Verdict.Right, attempt.Verdicts);
-        for (var frame = 0; frame < 6; frame++)
-        {
-            attempt.Play("wait 0.02");
-            Assert.Equal(still, phone.Position);
-        }
-    }
-
-    [Fact]
     public void ARaceStartsFromWhereTheLastOneEnded()
     {
         var run = new Attempt("daily/Stage195").Play("tap Go; wait 3.5").Run;

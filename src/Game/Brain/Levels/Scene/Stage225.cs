@@ -14,8 +14,6 @@ public sealed class Stage225 : StageBase, IPointerHandler
 
     private Hand _hand = null!;
     private bool isWin;
-    private Animation? _ringing;
-    private Vector2 _phoneRest;
 
     public void OnPointerDown(PointerEvent e)
     {
@@ -47,7 +45,6 @@ public sealed class Stage225 : StageBase, IPointerHandler
         if (piece != microPhone || !isWin)
             return;
         microPhone.SwapFor(microPhone_Up);
-        StopRinging();
         Win();
     }
 
@@ -59,19 +56,6 @@ public sealed class Stage225 : StageBase, IPointerHandler
         cabinet_2.Active = shockImg.Active = true;
         yield return Wait.Seconds(0.3f);
         cabinet_1.Active = cabinet_2.Active = false;
-        // A second knock rings afresh, from where the base stands.
-        StopRinging();
-        _phoneRest = phone.LocalPosition;
-        _ringing = phone.Animate().Shake(strength: 5, rate: 10, seconds: 200);
-    }
-
-    /// <summary>Once the receiver is lifted, the base stops rattling and stands still where it belongs.</summary>
-    private void StopRinging()
-    {
-        if (_ringing is null)
-            return;
-        _ringing.Kill();
-        _ringing = null;
-        phone.LocalPosition = _phoneRest;
+        phone.Animate().Shake(strength: 5, rate: 10, seconds: 200);
     }
 }
