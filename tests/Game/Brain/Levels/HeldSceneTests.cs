@@ -31,6 +31,30 @@ public sealed class HeldSceneTests
             1334 - 1200);
 
     [Fact]
+    public void TheSlothsStayInThePictureHoweverLongTheLunchIsHeldAtTheBottom()
+    {
+        var attempt = new Attempt("brain/Stage88").Play("press Target; move to 375,1330 in 0.5; wait 20");
+
+        Assert.All(new[] { "Sporty", "Sleepy" },
+            sloth => Assert.True(attempt.Run.Find(sloth).Position.Y >= 1334 - 1000.5f));
+        Assert.Equal([Verdict.Right], attempt.Play("release; tap Sleepy; wait 1").Verdicts);
+    }
+
+    [Fact]
+    public void ThePhoneRingsOnAfterTheAnswerButTheBaseThatIsSeenStandsStill()
+    {
+        var attempt = new Attempt("daily/Stage225").Play("drag 90,610 by 210,0; " + Drum + "drag Microphone by -80,-20");
+        Assert.Equal([Verdict.Right], attempt.Verdicts);
+        var phone = attempt.Run.Find("Microphone").Parent!;
+
+        var rang = attempt.Run.Play("wait 1.5").Find("Microphone").Parent!.Position;
+        attempt.Run.Play("wait 0.05");
+
+        Assert.NotEqual(rang, phone.Position);
+        Assert.DoesNotContain(phone.Children, child => child.IsShown);
+    }
+
+    [Fact]
     public void ARaceStartsFromWhereTheLastOneEnded()
     {
         var run = new Attempt("daily/Stage195").Play("tap Go; wait 3.5").Run;

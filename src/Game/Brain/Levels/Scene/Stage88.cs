@@ -11,6 +11,12 @@ public sealed class Stage88 : StageBase
     [FromScene] private Button featherB = null!;
     [FromScene] private Node target = null!;
 
+    /// <summary>
+    /// The lowest that a sloth's paw comes, however far the lunch is pulled, so that it stays in the picture and clear
+    /// of the host's buttons. Where a sloth hangs decides nothing.
+    /// </summary>
+    [FromScene] private Node? floor;
+
     private bool _isShow;
 
     protected override void Start()
@@ -34,7 +40,10 @@ public sealed class Stage88 : StageBase
     {
         if (feather.DistanceTo(target) <= Reach)
             return;
-        feather.MoveBy(new Vector2(0, -speed * World.FrameTime));
+        var step = speed * World.FrameTime;
+        if (floor is not null)
+            step = Math.Min(step, Math.Max(feather.Position.Y - floor.Position.Y, 0));
+        feather.MoveBy(new Vector2(0, -step));
         _isShow = true;
     }
 }
