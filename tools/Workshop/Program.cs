@@ -30,6 +30,8 @@ RootCommand workshop = new("Packs, shows, plays, checks and measures the content
         given => Looking.Play(given.GetRequiredValue(name), given.GetRequiredValue(moves), given.GetValue(maybeOutput),
             LanguageOf(given))),
     Verb(new("solve", "Plays every walkthrough") { names }, given => Solving.Solve(ScenesOf(given))),
+    Verb(new("vary", "Draws each figure's missing thing a little off, and says which figures refuse it") { names },
+        given => Varying.Vary(ScenesOf(given))),
     Verb(new("check", "Texts and controls, in every language") { names }, given => Checking.Check(ScenesOf(given))),
     Verb(new("monkey", "Random input through the whole game") { seed, steps },
         given => Monkeying.Run(given.GetValue(seed), given.GetValue(steps))),
