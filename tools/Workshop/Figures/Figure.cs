@@ -21,7 +21,7 @@ public static class Figure
 
     public static XElement ToScene(XElement figure)
     {
-        figure.AllowOnly("stroke", "points", "targets");
+        figure.AllowOnly("stroke", "points", "targets", "free");
         if (figure.Elements("part").Count() != 1)
             throw new ContentException(figure, "a figure needs one <part>");
         if (figure.Elements("unsolved").Count() > 1)

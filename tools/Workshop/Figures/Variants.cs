@@ -24,13 +24,22 @@ public static class Variants
     public const float ShiftShare = 0.15f;
 
     /// <summary>...but never less than this, nor more than the most, in pixels.</summary>
-    public const float LeastShift = 15, MostShift = 50;
+    public const float LeastShift = 15, MostShift = 40;
 
     /// <summary>Smaller and larger, as a whole or in one direction, about the shape's middle.</summary>
     public const float Smaller = 0.8f, Larger = 1.2f;
 
-    /// <summary>With its ends kept where they are, as much as this of its bulge, or more by as much.</summary>
-    public const float Flatter = 0.6f, Rounder = 1.3f;
+    /// <summary>
+    /// With its ends kept where they are, this share less or more round, as a copy of a shape is; but its furthest
+    /// place moves by a shift at most.
+    /// </summary>
+    public const float RoundShare = 0.2f;
+
+    /// <summary>
+    /// As much of its bulge, or more, where the picture leaves that free, as a dome's or an arch's: a person draws
+    /// a mushroom's cap a good deal lower or higher than the one meant and is right.
+    /// </summary>
+    public const float FreelyLessRound = 0.6f, FreelyMoreRound = 1.3f;
 
     /// <summary>Only a line that bulges this far, in pixels, from the line between its ends has a bulge to vary.</summary>
     public const float LeastBulge = 40;
@@ -38,15 +47,19 @@ public static class Variants
     /// <summary>A shaky hand lands every leg up to this far from where it meant to.</summary>
     public const float Shake = 12;
 
-    /// <summary>A tiny copy of the shape, in its middle, at this size.</summary>
+    /// <summary>A tiny copy of the shape, in its middle, at this size...</summary>
     public const float Tiny = 0.25f;
+
+    /// <summary>...of a shape this large or more, in pixels. Of a smaller one, it is the right thing drawn small.</summary>
+    public const float TinyOf = 300;
 
     /// <summary>Drawn elsewhere, the shape is moved by its own size and this much more.</summary>
     public const float Elsewhere = 150;
 
     private static readonly Vector2 ScreenSize = World.ScreenSize;
 
-    public static Variant[] Fair(Stroke stroke)
+    /// <param name="free">The picture leaves the thing's roundness free.</param>
+    public static Variant[] Fair(Stroke stroke, bool free = false)
     {
         var way = stroke.Walk(Leg);
         var (min, max) = Bounds(way);
@@ -69,10 +82,12 @@ public static class Variants
             new("taller", Scaled(way, middle, new(1, Larger))),
             new("smaller, the other way round", Scaled([.. way.Reverse()], middle, new(Smaller))),
         ];
-        if (!stroke.IsLoop && Bulge(way) >= LeastBulge)
+        if (!stroke.IsLoop && Bulge(way) is var bulge && bulge >= LeastBulge)
         {
-            fair.Add(new("less round, on the same ends", Bulged(way, Flatter)));
-            fair.Add(new("rounder, on the same ends", Bulged(way, Rounder)));
+            var share = Math.Min(RoundShare, MostShift / bulge);
+            var (less, more) = free ? (FreelyLessRound, FreelyMoreRound) : (1 - share, 1 + share);
+            fair.Add(new($"{less:0%} as round, on the same ends", Bulged(way, less)));
+            fair.Add(new($"{more:0%} as round, on the same ends", Bulged(way, more)));
         }
         // Nobody draws as steadily as a path: each of the shapes is drawn with a shaky hand too.
         var shaky = fair.Select((variant, i) => new Variant($"{variant.Name}, shaky", Shaken(variant.Way, i)));
@@ -88,10 +103,11 @@ public static class Variants
         List<Variant> wrong =
         [
             new("a dot in the middle", [middle]),
-            new("a tiny one in the middle", Scaled(way, middle, new(Tiny))),
             new("only the first half", way[..(half + 1)]),
             new("only the second half", way[half..]),
         ];
+        if (Math.Max(size.X, size.Y) >= TinyOf)
+            wrong.Add(new("a tiny one in the middle", Scaled(way, middle, new(Tiny))));
         // Moved right off itself, the shortest way that keeps it on the stage. A shape too large for that has none.
         Vector2[] aways =
         [
