@@ -35,8 +35,9 @@ public sealed class FigureTests
     /// from the stroke and played as a walkthrough is: moved up, down or sideways by 15 % of the shape's height or
     /// width (15 to 40 px); 80 % and 120 % of its size, of its width and of its height; on the same ends, 20 % less
     /// or more round (its furthest place moving 40 px at most; 60 % and 130 % as round where the figure leaves that
-    /// free); the other way round; and each of these again with every 40 px of it up to 12 px off. The wrong ones are
-    /// a dot in the middle, either half alone, a quarter-size copy of a large shape, and the shape beside itself.
+    /// free); turned 10° either way (40 px at most); 10 % short at both ends (40 px at most); the other way round;
+    /// and each of these again with every 40 px of it up to 12 px off. The wrong ones are a dot in the middle, either
+    /// half alone, a quarter-size copy of a shape 300 px or larger, and the shape beside itself.
     /// </summary>
     [Theory]
     [MemberData(nameof(Figures))]

@@ -8,10 +8,10 @@ namespace PuzzleParade.Workshop;
 /// <summary>Draws each figure's missing thing as people do, and says which figures refuse a fair line.</summary>
 public static partial class Varying
 {
-    /// <summary>How near a fair line must come to a point for the fit, short of the reach, for a hand's frames.</summary>
+    /// <summary>How near a fair line must come to a point for the fit: short of the reach, for the frames.</summary>
     private const float Near = 60;
 
-    /// <summary>Where fair lines come this near, a point stays put; further, it looks for a place they all pass.</summary>
+    /// <summary>Where fair lines come this near, a point stays; further, it looks for a place they all pass.</summary>
     private const float Comfortable = 45;
 
     private const float Search = 120, SearchStep = 3;
@@ -71,7 +71,8 @@ public static partial class Varying
             return point;
         var steps = (int)(Search / SearchStep);
         var spots = Enumerable.Range(-steps, 2 * steps + 1)
-            .SelectMany(x => Enumerable.Range(-steps, 2 * steps + 1).Select(y => point + new Vector2(x, y) * SearchStep))
+            .SelectMany(x => Enumerable.Range(-steps, 2 * steps + 1)
+                .Select(y => point + new Vector2(x, y) * SearchStep))
             .Where(spot => Vector2.Distance(spot, point) <= Search)
             .Select(spot => (spot, worst: Worst(spot)))
             .Where(each => each.worst <= Near)
@@ -80,7 +81,7 @@ public static partial class Varying
             : spots.MinBy(each => Vector2.Distance(each.spot, point) + 2 * Math.Max(0, each.worst - Comfortable)).spot;
     }
 
-    /// <summary>From a point to the nearest place of a line that runs straight from each of its points to the next.</summary>
+    /// <summary>From a point to the nearest place of a line running straight from each point to the next.</summary>
     public static float Distance(Vector2 point, Vector2[] way) =>
         way.Length == 1 ? Vector2.Distance(point, way[0])
             : way.Zip(way.Skip(1), (from, to) =>
@@ -164,7 +165,8 @@ public static partial class Varying
         var figure = Markup.Load(ContentMap.FileOf(scene));
         var stroke = new Stroke(figure);
         return new(scene,
-            [.. Variants.Fair(stroke, figure.Flag("free") == true).Where(variant => !Passes(scene, variant)).Select(variant => variant.Name)],
+            [.. Variants.Fair(stroke, figure.Flag("free") == true).Where(variant => !Passes(scene, variant))
+                .Select(variant => variant.Name)],
             [.. Variants.Wrong(stroke).Where(variant => Passes(scene, variant)).Select(variant => variant.Name)]);
     }
 
@@ -176,6 +178,7 @@ public static partial class Varying
 
     /// <summary>A shift's name without its size, to count alike ones together.</summary>
     private static string Kind(string name) => name.Contains(" px ", StringComparison.Ordinal)
+        && char.IsDigit(name[0])
         ? name[(name.IndexOf(" px ", StringComparison.Ordinal) + 4)..]
         : name;
 }

@@ -41,8 +41,15 @@ public static class Variants
     /// </summary>
     public const float FreelyLessRound = 0.6f, FreelyMoreRound = 1.3f;
 
-    /// <summary>Only a line that bulges this far, in pixels, from the line between its ends has a bulge to vary.</summary>
+    /// <summary>Only a line that bulges this far, in pixels, from the line between its ends has a bulge.</summary>
     public const float LeastBulge = 40;
+
+    /// <summary>Turned by this many degrees either way about its middle, or by as few as move no place more than a
+    /// shift.</summary>
+    public const float Turn = 10;
+
+    /// <summary>A line that stops short leaves out this share of its length at either end, a shift at most.</summary>
+    public const float ShortShare = 0.1f;
 
     /// <summary>A shaky hand lands every leg up to this far from where it meant to.</summary>
     public const float Shake = 12;
@@ -50,7 +57,7 @@ public static class Variants
     /// <summary>A tiny copy of the shape, in its middle, at this size...</summary>
     public const float Tiny = 0.25f;
 
-    /// <summary>...of a shape this large or more, in pixels. Of a smaller one, it is the right thing drawn small.</summary>
+    /// <summary>...of a shape this large or more, in pixels. Of a smaller one, it is the right thing, small.</summary>
     public const float TinyOf = 300;
 
     /// <summary>Drawn elsewhere, the shape is moved by its own size and this much more.</summary>
@@ -65,6 +72,9 @@ public static class Variants
         var (min, max) = Bounds(way);
         var (size, middle) = (max - min, (min + max) / 2);
         var (across, upright) = (Shift(size.X), Shift(size.Y));
+        var trim = Math.Min(stroke.Length * ShortShare, MostShift);
+        var furthest = way.Max(point => Vector2.Distance(point, middle));
+        var turn = Math.Min(Turn, float.RadiansToDegrees(2 * MathF.Asin(Math.Min(1, MostShift / 2 / furthest))));
 
         List<Variant> fair =
         [
@@ -81,6 +91,9 @@ public static class Variants
             new("flatter", Scaled(way, middle, new(1, Smaller))),
             new("taller", Scaled(way, middle, new(1, Larger))),
             new("smaller, the other way round", Scaled([.. way.Reverse()], middle, new(Smaller))),
+            new($"{trim:0} px short at either end", stroke.Walk(Leg, trim, stroke.Length - trim)),
+            new($"turned {turn:0.#}° to the left", Turned(way, middle, -turn)),
+            new($"turned {turn:0.#}° to the right", Turned(way, middle, turn)),
         ];
         if (!stroke.IsLoop && Bulge(way) is var bulge && bulge >= LeastBulge)
         {
@@ -129,6 +142,12 @@ public static class Variants
 
     private static Vector2[] Scaled(Vector2[] way, Vector2 about, Vector2 by) =>
         [.. way.Select(point => about + (point - about) * by)];
+
+    private static Vector2[] Turned(Vector2[] way, Vector2 about, float degrees)
+    {
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), about);
+        return [.. way.Select(point => Vector2.Transform(point, turn))];
+    }
 
     /// <summary>The furthest that the line goes from the straight line between its ends.</summary>
     private static float Bulge(Vector2[] way) => way.Max(point => Offset(way, point).Length());
