@@ -37,7 +37,8 @@ public sealed class FigureTests
     /// or more round (its furthest place moving 40 px at most; 60 % and 130 % as round where the figure leaves that
     /// free); turned 10° either way (40 px at most); 10 % short at both ends (40 px at most); the other way round;
     /// and each of these again with every 40 px of it up to 12 px off. The wrong ones are a dot in the middle, either
-    /// half alone, a quarter-size copy of a shape 300 px or larger, and the shape beside itself.
+    /// half alone, a straight line for one that bulges 150 px or more, a quarter-size copy of a shape 300 px or larger,
+    /// and the shape beside itself.
     /// </summary>
     [Theory]
     [MemberData(nameof(Figures))]

@@ -19,7 +19,7 @@ public static partial class Varying
     /// <summary>The line's reach, in the picture: the points' reach in the figure, which is shown smaller.</summary>
     private static readonly float Reach = TargetPoint.Reach * DrawStage.Scale;
 
-    public sealed record Report(string Scene, List<string> Refused, List<string> Taken);
+    public sealed record Report(string Scene, List<string> Refused, List<string> Taken, int Fair, int Wrong);
 
     public static int Vary(List<string> scenes)
     {
@@ -37,6 +37,9 @@ public static partial class Varying
             Console.WriteLine($"{count,4} figures: {name}");
         var (refusing, loose) = (reports.Count(report => report.Refused.Count > 0),
             reports.Count(report => report.Taken.Count > 0));
+        Console.WriteLine($"{reports.Sum(report => report.Fair)} fair lines and {reports.Sum(report => report.Wrong)} " +
+            $"wrong ones played, {reports.Min(report => report.Wrong)} to {reports.Max(report => report.Wrong)} " +
+            "wrong ones a figure");
         Console.WriteLine($"{figures.Count} figures, {refusing} refuse a fair line, {loose} take a wrong one");
         return refusing + loose == 0 ? 0 : 1;
     }
@@ -164,10 +167,11 @@ public static partial class Varying
     {
         var figure = Markup.Load(ContentMap.FileOf(scene));
         var stroke = new Stroke(figure);
+        var (fair, wrong) = (Variants.Fair(stroke, figure.Flag("free") == true), Variants.Wrong(stroke));
         return new(scene,
-            [.. Variants.Fair(stroke, figure.Flag("free") == true).Where(variant => !Passes(scene, variant))
-                .Select(variant => variant.Name)],
-            [.. Variants.Wrong(stroke).Where(variant => Passes(scene, variant)).Select(variant => variant.Name)]);
+            [.. fair.Where(variant => !Passes(scene, variant)).Select(variant => variant.Name)],
+            [.. wrong.Where(variant => Passes(scene, variant)).Select(variant => variant.Name)],
+            fair.Length, wrong.Length);
     }
 
     public static bool Passes(string scene, Variant variant)

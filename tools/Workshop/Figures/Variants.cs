@@ -60,6 +60,9 @@ public static class Variants
     /// <summary>...of a shape this large or more, in pixels. Of a smaller one, it is the right thing, small.</summary>
     public const float TinyOf = 300;
 
+    /// <summary>A straight line in place of one that bulges this far, in pixels, draws something else.</summary>
+    public const float StraightOf = 150;
+
     /// <summary>Drawn elsewhere, the shape is moved by its own size and this much more.</summary>
     public const float Elsewhere = 150;
 
@@ -119,6 +122,8 @@ public static class Variants
             new("only the first half", way[..(half + 1)]),
             new("only the second half", way[half..]),
         ];
+        if (!stroke.IsLoop && Bulge(way) >= StraightOf)
+            wrong.Add(new("straight from end to end", [way[0], way[^1]]));
         if (Math.Max(size.X, size.Y) >= TinyOf)
             wrong.Add(new("a tiny one in the middle", Scaled(way, middle, new(Tiny))));
         // Moved right off itself, the shortest way that keeps it on the stage. A shape too large for that has none.
