@@ -37,9 +37,9 @@ public static partial class Varying
             Console.WriteLine($"{count,4} figures: {name}");
         var (refusing, loose) = (reports.Count(report => report.Refused.Count > 0),
             reports.Count(report => report.Taken.Count > 0));
-        Console.WriteLine($"{reports.Sum(report => report.Fair)} fair lines and {reports.Sum(report => report.Wrong)} " +
-            $"wrong ones played, {reports.Min(report => report.Wrong)} to {reports.Max(report => report.Wrong)} " +
-            "wrong ones a figure");
+        var (fair, wrong) = (reports.Sum(report => report.Fair), reports.Sum(report => report.Wrong));
+        Console.WriteLine($"{fair} fair lines and {wrong} wrong ones played, " +
+            $"{reports.Min(report => report.Wrong)} to {reports.Max(report => report.Wrong)} wrong ones a figure");
         Console.WriteLine($"{figures.Count} figures, {refusing} refuse a fair line, {loose} take a wrong one");
         return refusing + loose == 0 ? 0 : 1;
     }
