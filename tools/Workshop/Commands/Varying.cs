@@ -24,6 +24,8 @@ public static partial class Varying
     public static int Vary(List<string> scenes)
     {
         var figures = scenes.Where(scene => scene.StartsWith("draw/", StringComparison.Ordinal)).ToList();
+        if (figures.Count == 0)
+            throw new ContentException(string.Join(' ', scenes), "there are no figures among these");
         var reports = figures.AsParallel().AsOrdered().Select(Try).ToList();
         foreach (var report in reports.Where(report => report.Refused.Count + report.Taken.Count > 0))
         {
