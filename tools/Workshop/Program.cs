@@ -12,6 +12,8 @@ var solved = new Option<bool>("--solved") { Description = "After the walkthrough
 var both = new Option<bool>("--both") { Description = "Before and after the walkthrough, side by side" };
 var celebration = new Option<bool>("--celebration") { Description = "Solved, with the celebration left on" };
 var shapes = new Option<bool>("--shapes") { Description = "Each shape by itself, with its number and colour" };
+var fit = new Option<bool>("--fit") { Description = "Moves the points of each figure that refuses a fair line" };
+var pointSheets = new Option<string>("--out") { Description = "Contact sheets of the points and the lines instead" };
 var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
 var steps = new Option<int>("--steps") { DefaultValueFactory = _ => 20_000 };
 var data = new Option<string>("--data") { Description = "A data folder that is packed already, such as a published game's" };
@@ -32,6 +34,13 @@ RootCommand workshop = new("Packs, shows, plays, checks and measures the content
         given => Looking.Play(given.GetRequiredValue(name), given.GetRequiredValue(moves), given.GetValue(maybeOutput),
             LanguageOf(given))),
     Verb(new("solve", "Plays every walkthrough") { names }, given => Solving.Solve(ScenesOf(given))),
+    Verb(new("vary", "Draws each figure's missing thing a little off, and says which figures refuse it")
+    {
+        names, fit, pointSheets,
+    },
+        given => given.GetValue(fit) ? Varying.Fit(ScenesOf(given))
+            : given.GetValue(pointSheets) is { } sheets ? Varying.Sheets(ScenesOf(given), sheets)
+            : Varying.Vary(ScenesOf(given))),
     Verb(new("check", "Texts and controls, in every language") { names }, given => Checking.Check(ScenesOf(given))),
     Verb(new("monkey", "Random input through the whole game") { seed, steps },
         given => Monkeying.Run(given.GetValue(seed), given.GetValue(steps))),

@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using PuzzleParade.Game;
 
 namespace PuzzleParade.Tests;
@@ -27,6 +28,37 @@ public sealed class FigureTests
             foreach (var phase in new[] { 0, 2, 4 })
                 Assert.True(Passes(new Attempt(scene), Wobbly(line, phase)), $"a wobble ({phase}) fails {direction}");
         }
+    }
+
+    /// <summary>
+    /// Lines that a person draws for the missing thing pass, and lines that draw something else fail. They are made
+    /// from the stroke and played as a walkthrough is: moved up, down or sideways by 15 % of the shape's height or
+    /// width (15 to 40 px); 80 % and 120 % of its size, of its width and of its height; on the same ends, 20 % less
+    /// or more round (its furthest place moving 40 px at most; 60 % and 130 % as round where the figure leaves that
+    /// free); turned 10° either way (40 px at most); 10 % short at both ends (40 px at most); the other way round;
+    /// and each of these again with every 40 px of it up to 12 px off. The wrong ones are a dot in the middle, either
+    /// half alone, a straight line for one that bulges 150 px or more, a quarter-size copy of a shape 300 px or larger,
+    /// and the shape beside itself.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Figures))]
+    public void FairDrawingsPassAndOthersFail(int number)
+    {
+        var scene = $"draw/drawStage{number}";
+        Assert.True(Variants.Wrong(new Stroke(Markup.Load(ContentMap.FileOf(scene)))).Length >= 3);
+        var report = Varying.Try(scene);
+        Assert.True(report.Refused is [] && report.Taken is [],
+            $"it refuses a line {string.Join("; ", report.Refused)}; it takes {string.Join("; ", report.Taken)}");
+    }
+
+    [Theory]
+    [InlineData("""targets="100,500 600,500" """, "3 points or more")]
+    [InlineData("""targets="100,500 350 600,500" """, "'350' in 'targets' is not x,y")]
+    [InlineData("""targets="100,500 350,480 600,500" points="3" """, "'points' or 'targets', not both")]
+    public void PointsThatAFigurePlacesItselfAreChecked(string attributes, string problem)
+    {
+        var figure = XElement.Parse($"""<figure stroke="M100 500 H600" {attributes}><part/></figure>""");
+        Assert.Contains(problem, Assert.Throws<ContentException>(() => Figure.ToScene(figure)).Message);
     }
 
     [Theory]

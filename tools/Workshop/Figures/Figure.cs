@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml.Linq;
 using PuzzleParade.Game;
 
@@ -20,7 +21,7 @@ public static class Figure
 
     public static XElement ToScene(XElement figure)
     {
-        figure.AllowOnly("stroke", "points");
+        figure.AllowOnly("stroke", "points", "targets", "free");
         if (figure.Elements("part").Count() != 1)
             throw new ContentException(figure, "a figure needs one <part>");
         if (figure.Elements("unsolved").Count() > 1)
@@ -47,16 +48,42 @@ public static class Figure
                 ? Markup.Make(shape, "g", shape.Elements().Select(Markup.Copy))
                 : shape.Copy()));
 
-    private static IEnumerable<XElement> TargetPoints(XElement figure, Stroke stroke)
+    /// <summary>
+    /// Where the hidden points lie, in the coordinates of the picture. Unless the figure places them itself with
+    /// <c>targets</c>, they are spread evenly along the stroke.
+    /// </summary>
+    public static Vector2[] Targets(XElement figure, Stroke stroke)
     {
+        if (figure.Attribute("targets") is { } given)
+        {
+            if (figure.Attribute("points") != null)
+                throw new ContentException(figure, "a figure gives 'points' or 'targets', not both");
+            var placed = given.Value.Split((char[])[' ', '\n', '\t'], StringSplitOptions.RemoveEmptyEntries)
+                .Select(pair => pair.Split(',') is [var x, var y]
+                    && float.TryParse(x, CultureInfo.InvariantCulture, out var across)
+                    && float.TryParse(y, CultureInfo.InvariantCulture, out var down)
+                        ? new Vector2(across, down)
+                        : throw new ContentException(figure, $"'{pair}' in 'targets' is not x,y"))
+                .ToArray();
+            return placed.Length >= FewestPoints ? placed
+                : throw new ContentException(figure, $"a figure needs {FewestPoints} points or more");
+        }
         var usual = MathF.Round(stroke.Length / PointSpacing) + (stroke.IsLoop ? 0 : 1);
         var count = (int)(figure.Number("points") ?? Math.Clamp(usual, 4, 12));
         if (count < FewestPoints)
             throw new ContentException(figure, $"a figure needs {FewestPoints} points or more");
+        return stroke.Spread(count);
+    }
 
-        // Every point has as many dots as the next, so that their lights run in step.
+    private static IEnumerable<XElement> TargetPoints(XElement figure, Stroke stroke)
+    {
+        var points = Targets(figure, stroke);
+        var count = points.Length;
+
+        // Every point has as many dots as the next, so that their lights run in step. The dots lie on the stroke,
+        // to show the player its shape, also where the points that they belong to lie a little off it.
         var dotsEach = Math.Max(2, (int)MathF.Round(stroke.Length / count / DotSpacing));
-        return stroke.Spread(count).Zip(stroke.Spread(count * dotsEach).Chunk(dotsEach), (point, dots) =>
+        return points.Zip(stroke.Spread(count * dotsEach).Chunk(dotsEach), (point, dots) =>
             Markup.Make(figure, "target-point",
                 new XAttribute("at", Written(Middle + (point - Middle) * Enlargement)),
                 new XAttribute("scale", Enlargement),

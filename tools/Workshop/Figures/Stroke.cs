@@ -35,6 +35,17 @@ public sealed class Stroke
     /// <summary>The way from end to end, in steps of at most that length.</summary>
     public Vector2[] Walk(float step) => [.. Divide((int)MathF.Ceiling(Length / step))];
 
+    /// <summary>The way between two distances along the line, in steps of at most that length.</summary>
+    public Vector2[] Walk(float step, float from, float to)
+    {
+        var (first, last) = (IndexAt(from), IndexAt(to));
+        var pieces = Math.Max(1, (int)MathF.Ceiling((to - from) / step));
+        return [.. Enumerable.Range(0, pieces + 1).Select(i => _samples[first + (last - first) * i / pieces])];
+    }
+
+    private int IndexAt(float distance) =>
+        (int)MathF.Round(Math.Clamp(distance / Length, 0, 1) * (_samples.Length - 1));
+
     private IEnumerable<Vector2> Divide(int pieces) =>
         Enumerable.Range(0, pieces + 1).Select(i => _samples[(_samples.Length - 1) * i / pieces]);
 }
