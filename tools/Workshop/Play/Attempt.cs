@@ -74,7 +74,11 @@ public sealed class Attempt
     /// <summary>Takes the celebration away, to look at the solved scene itself.</summary>
     public Attempt WithoutCelebration()
     {
-        Run.World.Find<WinEffect>()?.Node.Hide();
+        if (Run.World.Find<WinEffect>() is { } celebration)
+        {
+            celebration.Hide();
+            celebration.Node.Hide();
+        }
         Run.World.Find<GameWin>()?.Hide();
         return this;
     }
