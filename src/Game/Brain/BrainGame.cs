@@ -37,13 +37,17 @@ public sealed class BrainGame : Component
         ShowControls(playing: true);
     }
 
-    /// <summary>Counts the level at once, so that no quick next or leaving can lose or misplace the win.</summary>
+    /// <summary>
+    /// Counts the level at once, so that no quick next or leaving can lose or misplace the win. The celebration's
+    /// confetti is to fall in front of the level's picture.
+    /// </summary>
     public void Win()
     {
         StageCounter.Brain.Advance();
         Guest?.Won();
         ShowControls(playing: false);
         Node.Child("StageContent/WinMask").BringToFront();
+        Node.Child("StageContent/" + WinEffect.ConfettiAreaName).BringToFront();
     }
 
     public void ShowMark(bool isRight, Vector2 position)

@@ -54,6 +54,8 @@ public sealed class BrainGameTests
         Assert.Equal("Level 2", Run.TextOf("StageText"));
         Assert.NotNull(Run.World.Find<Stage2>());
         Assert.Null(Run.World.Find<WinEffect>());
+        Assert.Null(Run.World.Find<Ribbon>());
+        Assert.All(Run.Find("StageContent").Children, shown => Assert.True(shown.HasScale(1), $"{shown} is shrunk"));
         Assert.Equal(1, _attempt.LevelsPassed);
     }
 

@@ -133,12 +133,12 @@ public sealed class TeaserTests
     public void APileClosesUpOverAMattressPulledOutOfItAtTheWin()
     {
         var attempt = new Attempt("brain/Stage101");
-        var below = attempt.Run.Find("sugar1").Position;
-        var pulled = attempt.Run.Find("sugar2").Position;
+        var below = InLevel(attempt.Run.Find("sugar1"));
+        var pulled = InLevel(attempt.Run.Find("sugar2"));
         var run = attempt.Play("drag sugar2 to 150,1200; drag sugarCrown to 230,470; tap Pea; wait 1").Run;
-        Assert.Equal(below, run.Find("sugar1").Position);
-        Assert.Equal(pulled.Y, run.Find("sugar3").Position.Y, 3f);
-        Assert.InRange(run.Find("sugar4").Position.Y - run.Find("sugar3").Position.Y, 70f, 90f);
+        Assert.True(Vector2.Distance(below, InLevel(run.Find("sugar1"))) < 0.05f);
+        Assert.Equal(pulled.Y, InLevel(run.Find("sugar3")).Y, 3f);
+        Assert.InRange(InLevel(run.Find("sugar4")).Y - InLevel(run.Find("sugar3")).Y, 70f, 90f);
     }
 
     [Theory]
@@ -236,10 +236,22 @@ public sealed class TeaserTests
     public void WhatBelongsWhereItBeganIsThereAtTheWin(string scene, string moves, string pieces)
     {
         var attempt = new Attempt(scene);
-        var homes = pieces.Split(' ').Select(piece => attempt.Run.Find(piece).Position).ToList();
+        var homes = pieces.Split(' ').Select(piece => InLevel(attempt.Run.Find(piece))).ToList();
         var run = attempt.Play(moves + "; wait 1").Run;
         foreach (var (piece, home) in pieces.Split(' ').Zip(homes))
-            Assert.True(run.Find(piece).IsAt(home), $"{piece} is at {run.Find(piece).Position}, not {home}");
+        {
+            var at = InLevel(run.Find(piece));
+            Assert.True(Vector2.Distance(at, home) < 0.05f, $"{piece} is at {at}, not {home}");
+        }
+    }
+
+    /// <summary>Where a piece lies in its level's own picture, which a win shrinks a little to make room.</summary>
+    private static Vector2 InLevel(Node piece)
+    {
+        var level = piece;
+        while (level.Parent is { Name: not "StageContent" } parent)
+            level = parent;
+        return level.ToLocal(piece.Position) ?? throw new InvalidOperationException("The level is shrunk to nothing.");
     }
 
     [Theory]

@@ -26,6 +26,8 @@ public sealed class DrawGameTests
     public void APassCountsAtOnceAndIsThenStampedAndCelebrated()
     {
         var run = Open(2);
+        var question = run.World.Root.ShownTree().Single(node => node.Id == WinEffect.QuestionId);
+        var asked = question.Position;
         Stroke(run, Points(run).Select(point => point.Position));
         Assert.Equal(2, StageCounter.Draw.Value);
         Assert.Equal(SoundType.GameWin, run.Device.Sounds[^1]);
@@ -45,7 +47,9 @@ public sealed class DrawGameTests
         run.Play("release; tap NextButton");
         Assert.Equal("Level 3", run.TextOf("LevelText"));
         Assert.Null(run.World.Find<WinEffect>());
-        Assert.Equal(1, run.World.Root.ShownTree().Single(node => node.Id == WinEffect.QuestionId).Get<Text>().Alpha);
+        Assert.Null(run.World.Find<Ribbon>());
+        Assert.True(question.IsAt(asked) && question.HasScale(1), "the question is left shrunk");
+        Assert.True(run.World.Find<DrawStage>()!.Node.HasScale(DrawStage.Scale), "the figure is left shrunk");
         Assert.True(run.Find("Stamp").HasScale(0));
     }
 

@@ -62,6 +62,20 @@ public sealed class FigureTests
     }
 
     [Theory]
+    [MemberData(nameof(Figures))]
+    public void ItsSealHidesNoneOfThePicture(int number)
+    {
+        var scene = $"draw/drawStage{number}";
+        var attempt = new Attempt(scene);
+        Assert.True(Passes(attempt, new Stroke(Markup.Load(ContentMap.FileOf(scene))).Walk(Pace)));
+        var run = attempt.Run.Wait(2);
+
+        var seal = run.Find("Stamp");
+        Assert.True(seal.IsShown && seal.HasScale(1));
+        Assert.Empty(run.CoveredBy(seal.FindAll<Graphic>(), [("the figure", Sight.PixelsOf(run.Find("Part")))]));
+    }
+
+    [Theory]
     [InlineData("draw/drawStage2")]
     [InlineData("draw/drawStage14")]
     public void ATrunkOrANeckMayBeDrawnAsAnOutline(string scene)

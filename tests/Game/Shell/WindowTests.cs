@@ -1,4 +1,5 @@
 using PuzzleParade.Game;
+using SkiaSharp;
 
 namespace PuzzleParade.Tests;
 
@@ -144,24 +145,108 @@ public class WindowTests
         Assert.Empty(run.Wait(0.2f).Find("Ribbon").FindAll<Image>());
     }
 
+    /// <summary>For each language, the teaser whose question is longest in it.</summary>
+    public static TheoryData<string, DeviceLanguage> LongestQuestions
+    {
+        get
+        {
+            var asked = Solving.Puzzles([.. ContentMap.Scenes("brain"), .. ContentMap.Scenes("daily")])
+                .Select(scene => (scene, key: SceneFile.Load(scene).Root.Descendants()
+                    .FirstOrDefault(shown => shown.Attribute("id")?.Value == WinEffect.QuestionId)
+                    ?.Attribute("key")?.Value))
+                .Where(each => each.key != null && Translations.Rows.ContainsKey(each.key))
+                .ToList();
+            var longest = new TheoryData<string, DeviceLanguage>();
+            foreach (var (column, _, language) in Translations.Languages)
+                longest.Add(asked.MaxBy(each => Translations.Rows[each.key!][column].Length).scene, language);
+            return longest;
+        }
+    }
+
     [Theory]
-    [InlineData("brain/Stage123", DeviceLanguage.Russian)]
-    [InlineData("daily/Stage205", DeviceLanguage.German)]
-    [InlineData("daily/DayStage_14", DeviceLanguage.Arabic)]
+    [MemberData(nameof(LongestQuestions))]
     [InlineData("brain/Stage19", DeviceLanguage.Thai)]
-    [InlineData("draw/drawStage1", DeviceLanguage.English)]
-    public void NothingOfTheQuestionPeepsOutAroundTheBanner(string scene, DeviceLanguage language)
+    [InlineData("daily/DayStage_14", DeviceLanguage.Arabic)]
+    [InlineData("draw/drawStage1", DeviceLanguage.Russian)]
+    public void TheSolvedScreenShowsTheQuestionWhole(string scene, DeviceLanguage language)
     {
         var attempt = new Attempt(scene, new HeadlessDevice { Language = language });
-        var question = attempt.Run.World.Root.ShownTree().Single(node => node.Id == WinEffect.QuestionId);
         Assert.Null(attempt.Solve());
+        var run = attempt.Run.Wait(1);
+        Assert.NotNull(run.World.Find<WinEffect>());
 
-        var celebration = attempt.Run.Wait(1).World.Find<WinEffect>()!.Node;
-        var inItsPlace = attempt.Run.World.Root.FindAll<Text>()
-            .Where(text => !text.Node.IsWithin(celebration) && question.ToLocal(text.Node.Position) is { } at
-                && Vector2.Clamp(at, question.Min, question.Max) == at)
+        var question = run.World.Root.ShownTree().Single(node => node.Id == WinEffect.QuestionId).Get<Text>();
+        var ink = Sight.InkOf(question);
+        Assert.Equal(1, question.Alpha);
+        Assert.False(question.Layout.Overflows);
+        Assert.True(SKRectI.Create(750, 1334).Contains(ink), $"the question lies at {ink}");
+
+        // Nothing drawn after it lies over it: not the banner, the confetti, the picture or a mark. Its own word, in
+        // its place, is a part of it.
+        var later = run.World.Root.ShownTree().SkipWhile(node => node != question.Node).Skip(1)
+            .Where(node => node.TryGet<LiftedWord>() == null)
+            .SelectMany(node => node.Components.OfType<Graphic>());
+        Assert.Empty(run.CoveredBy(later, [("the question", ink)]));
+    }
+
+    [Fact]
+    public void TheWordThatAnswersIsSeenGoneFromTheQuestion()
+    {
+        var attempt = new Attempt("daily/DayStage_14");
+        Assert.Null(attempt.Solve());
+        var run = attempt.Run.Wait(1);
+        var question = run.World.Root.ShownTree().Single(node => node.Id == WinEffect.QuestionId).Get<Text>();
+        var gap = question.Layout.LiftedBox;
+        var (a, b) = (question.ToScreen(gap.Left, gap.Top), question.ToScreen(gap.Right, gap.Bottom));
+
+        using var screen = run.Snapshot();
+        var paper = SKColor.Parse(Palette.Resolve("paper"));
+        for (var x = (int)a.X + 2; x < (int)b.X - 2; x += 3)
+        {
+            for (var y = (int)(World.ScreenSize.Y - a.Y) + 2; y < (int)(World.ScreenSize.Y - b.Y) - 2; y += 3)
+                Assert.Equal(paper, screen.GetPixel(x, y));
+        }
+        Assert.True(b.X - a.X > 40, "the word's room has gone too");
+    }
+
+    [Theory]
+    [InlineData("brain/Stage4", DeviceLanguage.English)]
+    [InlineData("brain/Stage9", DeviceLanguage.ChineseSimplified)]
+    [InlineData("daily/DayStage_14", DeviceLanguage.Arabic)]
+    [InlineData("draw/drawStage78", DeviceLanguage.Thai)]
+    [InlineData("pair/1", DeviceLanguage.German)]
+    public void ConfettiFallsOnThePictureAndBehindAllAroundIt(string scene, DeviceLanguage language)
+    {
+        var attempt = new Attempt(scene, new HeadlessDevice { Language = language });
+        Assert.Null(attempt.Solve());
+        var run = attempt.Run;
+        var frame = run.World.Find<PictureFrame>();
+        var pictures = run.World.Root.FindAll<DrawStage>().Select(figure => figure.Node)
+            .Concat(run.World.Root.FindAll<LevelItem>().Select(copy => copy.Node))
             .ToList();
-        Assert.Contains(question.Get<Text>(), inItsPlace);
-        Assert.All(inItsPlace, text => Assert.Equal(0, text.Alpha));
+        Assert.True(frame != null || pictures.Count > 0);
+
+        // The level, the date, the way back, the clock, the spots found, the question, the keys beneath the picture,
+        // the ways on, the banner: all but what lies on the picture.
+        var screen = run.World.Find<WinEffect>()!.Node.Parent!;
+        var around = screen.ShownTree()
+            .Where(node => frame?.Holds(node.Centre) != true && !pictures.Any(node.IsWithin))
+            .SelectMany(Places)
+            .ToList();
+        Assert.Contains(around, place => place.What == "BackButton");
+        for (var look = 0; look < 8; look++)
+        {
+            var confetti = run.Wait(0.25f).World.Find<Ribbon>()!.Node.FindAll<Graphic>().ToList();
+            Assert.NotEmpty(confetti);
+            Assert.Empty(run.CoveredBy(confetti, around));
+        }
+
+        static IEnumerable<(string What, SKRectI Where)> Places(Node node)
+        {
+            if (node.TryGet<Text>() is { Value.Length: > 0, Alpha: > 0 } text)
+                yield return (text.Value, Sight.InkOf(text));
+            if (node.TryGet<Control>() != null || node.Parent?.Name == "Indicators")
+                yield return (node.Name, Sight.PixelsOf(node));
+        }
     }
 }

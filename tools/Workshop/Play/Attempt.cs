@@ -74,7 +74,12 @@ public sealed class Attempt
     /// <summary>Takes the celebration away, to look at the solved scene itself.</summary>
     public Attempt WithoutCelebration()
     {
-        Run.World.Find<WinEffect>()?.Node.Hide();
+        // Its going also gives the screen back the room that it made for the banner.
+        if (Run.World.Find<WinEffect>() is { } celebration)
+        {
+            celebration.Node.Destroy();
+            Run.Step();
+        }
         Run.World.Find<GameWin>()?.Hide();
         return this;
     }

@@ -3,19 +3,26 @@ namespace PuzzleParade.Game;
 /// <summary>The celebration of a solved level. It goes on until the mode destroys it.</summary>
 public sealed class WinEffect : Component
 {
-    /// <summary>What the mode's screen calls its question, which the banner takes the place of.</summary>
+    /// <summary>What the mode's screen calls its question, which the banner makes room for.</summary>
     public const string QuestionId = "Question";
 
-    private const float MakeWayTime = 0.2f;
+    /// <summary>
+    /// The screen's object in which confetti may fall: a clipped rectangle that lies over the picture and behind the
+    /// texts and controls around it. A screen without one has the confetti over all of it.
+    /// </summary>
+    public const string ConfettiAreaName = "ConfettiArea";
 
     [FromScene] private Ribbon _ribbon = null!;
 
-    private readonly List<(Text Text, float Alpha)> _madeWay = [];
+    private Headroom? _headroom;
 
     public new void Show()
     {
+        var screen = Node.Parent!;
+        _headroom = screen.FindAll<Headroom>().FirstOrDefault();
+        RainInConfettiArea(screen);
         _ribbon.Show();
-        QuestionMakesWay();
+        _headroom?.MakeRoom(Node);
         NotificationCenter.Default.Post(NotificationKey.Win);
     }
 
@@ -23,29 +30,30 @@ public sealed class WinEffect : Component
 
     protected override void Start() => Show();
 
-    // A screen that stays, as the drawing one does, has its question back for the next level.
+    // The confetti may have been given to the screen, and a screen that stays, as the drawing one does, has its
+    // picture back at full size for the next level.
     protected override void OnDestroy()
     {
-        foreach (var (text, alpha) in _madeWay.Where(made => !made.Text.Node.IsDoomed))
-            text.Alpha = alpha;
+        if (!_ribbon.Node.IsDoomed)
+            _ribbon.Node.Destroy();
+        _headroom?.PutBack();
     }
 
     /// <summary>
-    /// However long it runs, the question fades away under the banner, and so does a word lifted out of it that is
-    /// still in its place: nothing of it is left peeping out around the banner.
+    /// The stream starts at the area's top edge. Where the screen's picture is a level's, which may stand higher to
+    /// leave room for keys beneath, the area is that picture's frame.
     /// </summary>
-    private void QuestionMakesWay()
+    private void RainInConfettiArea(Node screen)
     {
-        var screen = Node.Parent!;
-        var questions = screen.ShownTree().Where(node => node.Id == QuestionId).Select(node => node.TryGet<Text>())
-            .OfType<Text>().ToList();
-        var words = screen.FindAll<LiftedWord>().Select(word => word.Node.Get<Text>())
-            .Where(word => questions.Any(question => question.Node.ToLocal(word.Node.Position) is { } at
-                && Vector2.Clamp(at, question.Node.Min, question.Node.Max) == at));
-        foreach (var text in questions.Concat(words).ToList())
+        if (screen.Tree().FirstOrDefault(node => node.Name == ConfettiAreaName && !node.IsDoomed) is not { } area)
+            return;
+        if (area.Parent!.FindAll<PictureFrame>().FirstOrDefault() is { } frame)
         {
-            _madeWay.Add((text, text.Alpha));
-            Node.Animate().On(text.Node).FadeTo(0, MakeWayTime);
+            var (a, b) = (frame.Node.ToScreen(frame.Node.Min), frame.Node.ToScreen(frame.Node.Max));
+            area.Position = (a + b) / 2;
+            area.Size = Vector2.Abs(b - a);
         }
+        _ribbon.Node.MoveUnder(area);
+        _ribbon.Node.Position = area.ToScreen(new Vector2(0, area.Max.Y));
     }
 }
