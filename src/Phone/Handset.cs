@@ -21,6 +21,7 @@ public sealed class Handset
         _nextTip = new Random(seed).Next(byte.MaxValue);
         Game = GameApp.Start(device, seed);
         Game.Clicks = _clicks;
+        device.Native.Opened += _clicks.Leave;
         Strip = new DeviceStrip(device, Game.Motion);
     }
 

@@ -39,6 +39,12 @@ public sealed class MultiClick(Func<double> now)
         return !_isSpent;
     }
 
+    /// <summary>
+    /// The player has been sent elsewhere, as a phone would go to its browser: the rest of the clicks were meant for
+    /// what sent them, and a desktop that stays in view must not hear them.
+    /// </summary>
+    public void Leave() => _isSpent = true;
+
     /// <summary>A press has been let go of, heard or not. One that went far was a drag, which ends the clicking.</summary>
     internal void Released(Vector2 pressedAt, Vector2 position) =>
         _lastClick = Vector2.Distance(pressedAt, position) <= Reach ? (position, now()) : null;
