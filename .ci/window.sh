@@ -37,12 +37,12 @@ never() {
   echo "ok: never $what"
 }
 
-# launch [PROGRESS]: starts the game with that progress.json; without one, with whatever the last run left.
+# launch [PROGRESS [OPTION...]]: starts the game with that progress.json; without one, with whatever the last run left.
 launch() {
   mkdir -p "$work/home/PuzzleParade"
   [[ -z ${1:-} ]] || echo "$1" >"$work/home/PuzzleParade/progress.json"
   : >"$work/log"
-  XDG_DATA_HOME=$work/home "$game" --verbose >>"$work/log" 2>&1 &
+  XDG_DATA_HOME=$work/home "$game" --verbose "${@:2}" >>"$work/log" 2>&1 &
   pid=$!
   expect "the game starts" logged "The first picture is shown"
   expect "its window is there" find_window >/dev/null
