@@ -26,12 +26,23 @@ expect() {
 
 not() { ! "$@"; }
 
-# launch [PROGRESS]: starts the game with that progress.json; without one, with whatever the last run left.
+# never WHAT COMMAND...: watches for a second or two that the command does not succeed.
+never() {
+  local what=$1 deadline=$((SECONDS + 2))
+  shift
+  while ((SECONDS < deadline)); do
+    ! "$@" || fail "$what"
+    sleep 0.05
+  done
+  echo "ok: never $what"
+}
+
+# launch [PROGRESS [OPTION...]]: starts the game with that progress.json; without one, with whatever the last run left.
 launch() {
   mkdir -p "$work/home/PuzzleParade"
   [[ -z ${1:-} ]] || echo "$1" >"$work/home/PuzzleParade/progress.json"
   : >"$work/log"
-  XDG_DATA_HOME=$work/home "$game" --verbose >>"$work/log" 2>&1 &
+  XDG_DATA_HOME=$work/home "$game" --verbose "${@:2}" >>"$work/log" 2>&1 &
   pid=$!
   expect "the game starts" logged "The first picture is shown"
   expect "its window is there" find_window >/dev/null
@@ -120,6 +131,23 @@ inked() {
   read -r x y < <(pixel_of "$1" "$2")
   read -r right bottom < <(pixel_of $(($1 + $3)) $(($2 + $4)))
   [[ $(capture -crop "$((right - x))x$((bottom - y))+$x+$y" -format %c histogram:info:-) == *'#000000'* ]]
+}
+
+# near X Y WIDTH HEIGHT COLOUR: whether any of that part of the column is about that colour, as a fading mark is.
+near() {
+  local x y right bottom
+  read -r x y < <(pixel_of "$1" "$2")
+  read -r right bottom < <(pixel_of $(($1 + $3)) $(($2 + $4)))
+  [[ $(capture -crop "$((right - x))x$((bottom - y))+$x+$y" png:- |
+    convert - -fuzz 20% -fill black +opaque "#$5" -format '%[fx:maxima]' info:) != 0 ]]
+}
+
+# clicks X Y COUNT DELAY: one multi-click there, its clicks that many milliseconds apart. It returns at the last
+# click, which xdotool's --repeat alone would follow with one more delay.
+clicks() {
+  move "$1" "$2"
+  (($3 < 2)) || xdotool click --repeat $(($3 - 1)) --delay "$4" 1
+  xdotool click 1
 }
 
 logged() { grep -qF "$1" "$work/log"; }

@@ -1,10 +1,12 @@
 using PuzzleParade.Desktop;
 
-if (args is not ([] or ["--verbose"]))
+string[] options = ["--verbose", "--debug-keys"];
+if (args.Except(options).Any() || args.Distinct().Count() < args.Length)
 {
-    Console.Error.WriteLine("Usage: PuzzleParade [--verbose]");
+    Console.Error.WriteLine("Usage: PuzzleParade [--verbose] [--debug-keys]");
     return 2;
 }
+var isVerbose = args.Contains("--verbose");
 
 // Two copies on one folder would each save over what the other saved.
 using var folderLock = FolderLock.Take(Folders.Progress, WriteLog);
@@ -26,6 +28,7 @@ var starting = Task.Run(() =>
 {
     var device = new HandsetDevice(data, KeyValueStore.Open(Folders.Progress, WriteLog), desktop, WriteLog);
     var handset = new Handset(device, seed: Random.Shared.Next());
+    handset.Game.Keyboard.HearsDebugKeys = args.Contains("--debug-keys");
     handset.Step();
     return handset;
 });
@@ -45,6 +48,6 @@ catch (Exception error) when (error is DisplayException or GameDataException)
 
 void WriteLog(LogLevel level, string message)
 {
-    if (level == LogLevel.Error || args is ["--verbose"])
+    if (level == LogLevel.Error || isVerbose)
         Console.Error.WriteLine(message);
 }

@@ -6,15 +6,22 @@ namespace PuzzleParade.Phone;
 /// </summary>
 public sealed class Handset
 {
+    private readonly MultiClick _clicks;
     private int _nextTip;
     private Vector2 _point;
     private World? _pressed;
 
-    public Handset(HandsetDevice device, int seed)
+    /// <param name="clock">The player's, which runs on while the game's time stands still under a card.</param>
+    public Handset(HandsetDevice device, int seed, TimeProvider? clock = null)
     {
         Device = device;
+        clock ??= TimeProvider.System;
+        var start = clock.GetTimestamp();
+        _clicks = new MultiClick(() => clock.GetElapsedTime(start).TotalSeconds);
         _nextTip = new Random(seed).Next(byte.MaxValue);
         Game = GameApp.Start(device, seed);
+        Game.Clicks = _clicks;
+        device.Native.Opened += _clicks.Leave;
         Strip = new DeviceStrip(device, Game.Motion);
     }
 
@@ -126,6 +133,11 @@ public sealed class Handset
             AdKind.Interstitial => new InterstitialCard(Device),
             _ => null,
         };
+
+        // The card's clicks and the game's are judged as one player's, so that the rest of a multi-click that opened
+        // or closed the card reaches neither.
+        if (Card != null)
+            Card.World.Clicks = _clicks;
     }
 
     private void ReportPoint()

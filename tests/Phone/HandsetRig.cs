@@ -5,9 +5,11 @@ namespace PuzzleParade.Tests;
 /// <summary>The phone with the real game on it, on a desktop that only takes notes.</summary>
 internal sealed class HandsetRig : IDesktop
 {
+    private readonly StepTime _clock = new();
+
     public HandsetRig()
     {
-        Handset = new Handset(new HandsetDevice(SourceFolder.Shared, new KeyValueStore(), this, Note), seed: 1);
+        Handset = new Handset(new HandsetDevice(SourceFolder.Shared, new KeyValueStore(), this, Note), 1, _clock);
         Step(5);
     }
 
@@ -40,6 +42,7 @@ internal sealed class HandsetRig : IDesktop
     {
         for (var i = 0; i < frames; i++)
         {
+            _clock.Ticks += TimeSpan.TicksPerSecond / World.FramesPerSecond;
             Handset.Step();
             afterEach?.Invoke();
         }
@@ -66,6 +69,16 @@ internal sealed class HandsetRig : IDesktop
         var scene = SceneFile.Parse("Scene", xml).Compile().Instantiate(Handset.Game.Root);
         Step();
         return scene;
+    }
+
+    /// <summary>The player's clock, on which each step takes as long as in a window.</summary>
+    private sealed class StepTime : TimeProvider
+    {
+        public long Ticks { get; set; }
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => Ticks;
     }
 
     private void Note(LogLevel level, string message) => (level == LogLevel.Error ? Errors : Logs).Add(message);

@@ -107,8 +107,36 @@ public class HandsetTests
         _rig.Step(10);
         Assert.Equal((null, 0), (Handset.Card, clicks));
         _rig.Click(20, 20);
+        _rig.Step(40);
+        Assert.Equal(0, clicks);
+        _rig.Click(20, 20);
         _rig.Step(3);
         Assert.Equal(1, clicks);
+    }
+
+    /// <summary>The game's clock stands still under the card, and must not make it seem that no time went by.</summary>
+    [Fact]
+    public void AClickSoonAfterACardIsClosedIsHeard()
+    {
+        var scene = _rig.Show("""
+            <scene><button name="Tip" at="375,1226" size="300,100"/><button name="Next" at="375,1226" size="300,100"/></scene>
+            """);
+        var (next, tips) = (scene.Child("Next"), 0);
+        next.Get<Button>().Clicked += () =>
+        {
+            next.Hide();
+            AdsManager.PlayInterstitial();
+        };
+        scene.Child("Tip").Get<Button>().Clicked += () => tips++;
+
+        _rig.Click(375, 1226);
+        _rig.Step(120);
+        Assert.NotNull(Handset.Card);
+        _rig.Click(375, 700);
+        _rig.Step(12);
+        _rig.Click(375, 1226);
+        _rig.Step(3);
+        Assert.Equal((null, 1), (Handset.Card, tips));
     }
 
     [Fact]

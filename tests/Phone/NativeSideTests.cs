@@ -40,6 +40,27 @@ public class NativeSideTests
         Assert.Equal(opens ? (1, 0) : (0, 1), (rig.Opened.Count, rig.Errors.Count));
     }
 
+    /// <summary>On a phone the first click leaves for the browser; a window that stays in view hears the rest.</summary>
+    [Fact]
+    public void AMultiClickOpensAnAddressOnce()
+    {
+        var rig = new HandsetRig();
+        var scene = rig.Show("""<scene><button name="More" at="375,900" size="300,100"/></scene>""");
+        scene.Child("More").Get<Button>().Clicked += () => rig.Handset.Device.OpenUrl("https://example.org/games");
+
+        for (var click = 0; click < 3; click++)
+        {
+            rig.Click(375, 900);
+            rig.Step(8);
+        }
+        Assert.Single(rig.Opened);
+
+        rig.Step(40);
+        rig.Click(375, 900);
+        rig.Step(3);
+        Assert.Equal(2, rig.Opened.Count);
+    }
+
     [Theory]
     [InlineData("zh_CN", DeviceLanguage.ChineseSimplified)]
     [InlineData("zh_TW", DeviceLanguage.ChineseTraditional)]

@@ -26,6 +26,7 @@ public sealed record Template(IReadOnlyList<NodeBlueprint> Nodes, IReadOnlyList<
             Fill(component, blueprint, nodes);
 
         nodes[0].Name += CloneSuffix;
+        nodes[0].IsInstance = true;
         nodes[0].AttachTo(parent);
         return nodes[0];
     }

@@ -12,6 +12,12 @@ public sealed class Keyboard
     /// <summary>The field that has the keyboard.</summary>
     public InputField? Focus { get; private set; }
 
+    /// <summary>
+    /// Whether the letters that are debug keys go down. A phone has no keyboard, so only a game started for
+    /// development hears them; a player's does not.
+    /// </summary>
+    public bool HearsDebugKeys { get; set; }
+
     /// <summary>What an input method is still composing; the field shows it at the caret.</summary>
     public string Composition { get; set; } = "";
 
@@ -58,10 +64,12 @@ public sealed class Keyboard
                 world.Guard((field, input), static typing => typing.field.Receive(typing.input.Key, typing.input.Text));
             else if (world.Root.FindAll<Hotkey>().Where(static key => key.IsInReach).ToList() is [_, ..] hotkeys)
                 Offer(hotkeys, input.Key, input.Text);
-            else if (input.Text == null)
+            else if (input.Text == null && (HearsDebugKeys || !IsDebugKey(input.Key)))
                 _wentDown.Add(input.Key);
         }
     }
+
+    private static bool IsDebugKey(Key key) => key is Key.A or Key.B or Key.E or Key.O or Key.R or Key.W;
 
     private static void Offer(List<Hotkey> hotkeys, Key key, string? text) =>
         hotkeys.ForEach(hotkey => hotkey.World.Guard(hotkey, each => each.Receive(key, text)));

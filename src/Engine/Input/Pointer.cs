@@ -9,20 +9,24 @@ public sealed class Pointer
     private readonly Queue<(Vector2 Position, bool Down)> _changes = [];
     private Vector2 _reportedPosition;
     private bool _reportedDown;
+    private bool _isHeld;
+    private bool _isIgnored;
+    private Vector2 _pressedAt;
 
     public Vector2 Position { get; private set; }
 
     /// <summary>The way it has come since the last frame.</summary>
     public Vector2 Delta { get; private set; }
 
-    public bool IsDown { get; private set; }
+    /// <summary>Held, unless the press is the rest of a multi-click that reaches nothing.</summary>
+    public bool IsDown => _isHeld && !_isIgnored;
 
     public bool WentDown { get; private set; }
 
     public bool WentUp { get; private set; }
 
     /// <summary>Held, or with a press, a release or a movement that the game has not yet seen.</summary>
-    internal bool IsBusy => IsDown || _changes.Count > 0 || _reportedPosition != Position || Delta != Vector2.Zero;
+    internal bool IsBusy => _isHeld || _changes.Count > 0 || _reportedPosition != Position || Delta != Vector2.Zero;
 
     /// <summary>A pointer outside the screen is held at its edge.</summary>
     public void MoveTo(Vector2 position) => _reportedPosition = Vector2.Clamp(position, Vector2.Zero, World.ScreenSize);
@@ -31,19 +35,28 @@ public sealed class Pointer
 
     public void Release() => Report(down: false);
 
-    /// <summary>Takes one press or release a frame, so that a click shorter than a frame is still seen held.</summary>
-    internal void Advance()
+    /// <summary>
+    /// Takes one press or release a frame, so that a click shorter than a frame is still seen held. A press that the
+    /// multi-click does not admit is not seen at all, nor is its release.
+    /// </summary>
+    internal void Advance(World world)
     {
-        var (position, down) = _changes.TryPeek(out var change) ? change : (_reportedPosition, IsDown);
+        var (position, down) = _changes.TryPeek(out var change) ? change : (_reportedPosition, _isHeld);
 
         // A release waits a frame for the last movement, so that what follows the pointer gets there first.
-        if (IsDown && position != Position)
+        if (_isHeld && position != Position)
             down = true;
-        if (down != IsDown)
+        if (down != _isHeld)
             _changes.Dequeue();
 
-        (WentDown, WentUp) = (down && !IsDown, !down && IsDown);
-        (Delta, Position, IsDown) = (position - Position, position, down);
+        var (pressed, released) = (down && !_isHeld, !down && _isHeld);
+        (Delta, Position, _isHeld) = (position - Position, position, down);
+        if (pressed)
+            (_isIgnored, _pressedAt) = (!world.Clicks.Admits(world, position), position);
+        if (released)
+            world.Clicks.Released(_pressedAt, position);
+        (WentDown, WentUp) = (pressed && !_isIgnored, released && !_isIgnored);
+        _isIgnored &= down;
     }
 
     private void Report(bool down)

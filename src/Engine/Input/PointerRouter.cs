@@ -3,50 +3,22 @@ namespace PuzzleParade.Engine;
 /// <summary>Turns the state of the pointer into events for the objects under it.</summary>
 internal sealed class PointerRouter(World world)
 {
-    /// <summary>A second press this soon and this near after a click belongs to the same double click.</summary>
-    private const double DoubleClickTime = 0.5;
-
-    private const float DoubleClickReach = 40;
-
     private PointerEvent _press;
     private Node? _pressHandler;
     private Node? _dragHandler;
     private bool _isDragging;
     private bool _mayClick;
-    private (Node Handler, Vector2 Position, double Time)? _lastClick;
-    private bool _isSwallowing;
 
     public void Route()
     {
         var pointer = world.Pointer;
         if (pointer.WentDown)
-        {
-            _isSwallowing = FinishesAClosingClick(pointer.Position);
-            _lastClick = null;
-            if (!_isSwallowing)
-                Press(Current());
-        }
+            Press(Current());
         else if (pointer.WentUp)
-        {
-            if (!_isSwallowing)
-                Release(Current());
-            _isSwallowing = false;
-        }
+            Release(Current());
         else if (pointer.IsDown && pointer.Delta != Vector2.Zero && _dragHandler != null)
-        {
             Drag(Current());
-        }
     }
-
-    /// <summary>
-    /// Whether this press is the rest of a double click whose first click closed or left what it was on: it is
-    /// meant for that, not for whatever has come to lie beneath.
-    /// </summary>
-    private bool FinishesAClosingClick(Vector2 position) =>
-        _lastClick is var (handler, at, time)
-        && world.Time - time <= DoubleClickTime
-        && Vector2.Distance(position, at) <= DoubleClickReach
-        && (handler.IsDoomed || !handler.IsShown);
 
     private PointerEvent Current() =>
         new(world.Pointer.Position, world.Pointer.Delta, world.NodeAt(world.Pointer.Position));
@@ -78,11 +50,8 @@ internal sealed class PointerRouter(World world)
     private void Release(PointerEvent e)
     {
         _pressHandler.Send<IPointerHandler>(handler => handler.OnPointerUp(e));
-        if (_mayClick && e.Entered.Handler<IPointerHandler>() == _pressHandler && _pressHandler != null)
-        {
+        if (_mayClick && e.Entered.Handler<IPointerHandler>() == _pressHandler)
             _pressHandler.Send<IPointerHandler>(handler => handler.OnClick(e));
-            _lastClick = (_pressHandler, e.Position, world.Time);
-        }
         if (_isDragging)
         {
             e.Entered.Handler<IDropHandler>().Send<IDropHandler>(handler => handler.OnDrop(e));

@@ -32,6 +32,9 @@ public sealed partial class Node
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The root of an instance of a template: a screen, a level, a window of its own.</summary>
+    public bool IsInstance { get; internal set; }
+
     /// <summary>Whether the pointer stops at this object's rectangle, drawn or not.</summary>
     public bool TakesPointer { get; set; }
 

@@ -32,6 +32,7 @@ public sealed class World
         Random = new Random(seed);
         Lifecycle = new Lifecycle(this);
         _router = new PointerRouter(this);
+        Clicks = new MultiClick(() => Time);
         Root = Node.CreateRoot(this, size ?? ScreenSize);
         MakeCurrent();
     }
@@ -53,6 +54,9 @@ public sealed class World
     public Random Random { get; }
 
     public Pointer Pointer { get; } = new();
+
+    /// <summary>Judges the clicks of the pointer as a player means them; by the game's clock unless it is given another.</summary>
+    public MultiClick Clicks { get; set; }
 
     public Keyboard Keyboard { get; } = new();
 
@@ -87,7 +91,7 @@ public sealed class World
         Frame++;
         Lifecycle.StartNewcomers();
 
-        Pointer.Advance();
+        Pointer.Advance(this);
         Keyboard.Advance(this);
         Motion.Advance();
         _router.Route();

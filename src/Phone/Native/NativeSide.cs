@@ -8,6 +8,9 @@ public sealed class NativeSide(IDesktop desktop, LogSink log)
     private int _buzzFramesLeft;
     private bool _owesTabletAnswer;
 
+    /// <summary>An address has been opened, in another program that takes the player away from the game.</summary>
+    public event Action? Opened;
+
     /// <summary>The swing of the present vibration: -1 or 1, and 0 at rest.</summary>
     public int Buzz => _buzzFramesLeft == 0 ? 0 : (_buzzFramesLeft / 2 % 2 * 2) - 1;
 
@@ -45,6 +48,8 @@ public sealed class NativeSide(IDesktop desktop, LogSink log)
             log(LogLevel.Error, $"\"{address}\" was not opened: it is not an http, https or mailto address.");
         else if (!desktop.Open(uri.AbsoluteUri))
             log(LogLevel.Error, $"No program could open {address}.");
+        else
+            Opened?.Invoke();
     }
 
     /// <summary>Once a frame. As on a phone, an answer never arrives in the middle of its own question.</summary>

@@ -13,7 +13,9 @@ public class PointerTests
             <box name="Ghost" at="400,100" size="80" hidden="true"/>
             <button name="Key" at="100,400" size="120"/>
             <group at="400,400" size="100" clip="0"><box name="Long" size="400,50"/></group>
+            <button name="Other" at="100,400" size="120" hidden="true"/>
           </group>
+          <box name="Veil" hit="true" hidden="true"><button name="Close" at="100,400" size="120"/></box>
         </scene>
         """);
 
@@ -21,6 +23,8 @@ public class PointerTests
     {
         _run.Find("Level").Add(new PointerProbe(_heard));
         _run.Find("Key").Get<Button>().Clicked += () => _heard.Add("key");
+        _run.Find("Other").Get<Button>().Clicked += () => _heard.Add("other");
+        _run.Find("Close").Get<Button>().Clicked += () => _heard.Add("close");
     }
 
     private Pointer Pointer => _run.World.Pointer;
@@ -85,22 +89,39 @@ public class PointerTests
         Assert.Equal("up:Floor click:Floor drop:Floor end:Floor", _heard.Take());
     }
 
+    /// <summary>
+    /// Taps come 5 frames apart. A multi-click whose click opened or closed something that covers the screen reaches
+    /// nothing more, however long it goes on; inside one screen each of its clicks is heard.
+    /// </summary>
     [Theory]
-    [InlineData("hide", "tap 100,400 x2", "key")]
-    [InlineData("destroy", "tap 100,400 x2", "key")]
-    [InlineData("hide", "tap Key; wait 0.6; tap 100,400", "key down:Floor up:Floor click:Floor")]
-    [InlineData("hide", "tap Key; tap 300,400", "key down:Floor up:Floor click:Floor")]
-    [InlineData("stay", "tap Key x2", "key key")]
-    public void TheRestOfADoubleClickThatClosedItsButtonReachesNothingBeneath(string close, string moves, string events)
+    [InlineData("swap", "tap 100,400 x3", "key other other")]
+    [InlineData("hide", "tap 100,400 x2", "key down:Floor up:Floor click:Floor")]
+    [InlineData("destroy", "tap 100,400 x2", "key down:Floor up:Floor click:Floor")]
+    [InlineData("stay", "tap Key x3", "key key key")]
+    [InlineData("veil", "tap 100,400 x3", "key")]
+    [InlineData("veil", "tap 100,400; wait 0.4; tap 100,400; wait 0.4; tap 100,400", "key")]
+    [InlineData("veil", "tap 100,400; wait 0.6; tap 100,400", "key close")]
+    [InlineData("veil", "tap 100,400; tap 150,400", "key close")]
+    [InlineData("veil", "tap 100,400; drag 100,400 to 300,400 in 0.05; tap 300,400", "key")]
+    [InlineData("veil", "tap 100,400; tap 100,400; tap 300,400; tap 100,400", "key close")]
+    [InlineData("lift", "tap 100,400 x3", "close")]
+    public void TheRestOfAMultiClickThatOpenedOrClosedACoverReachesNothing(string click, string moves, string events)
     {
-        var key = _run.Find("Key");
-        key.Get<Button>().Clicked += close switch
+        var (key, veil) = (_run.Find("Key"), _run.Find("Veil"));
+        key.Get<Button>().Clicked += click switch
         {
+            "swap" => () => (key.Active, _run.Find("Other").Active) = (false, true),
             "hide" => key.Hide,
             "destroy" => key.Destroy,
+            "veil" => veil.Show,
             _ => () => { }
             ,
         };
+        if (click == "lift")
+        {
+            veil.Show();
+            _run.Find("Close").Get<Button>().Clicked += veil.Hide;
+        }
         _run.Play(moves);
         Assert.Equal(events, _heard.Take());
     }

@@ -47,18 +47,19 @@ public class MenuTests
     [Theory]
     [InlineData("SetButton", "614,352", "Brain")]
     [InlineData("", "375,920", "StartButton")]
-    public void TheRestOfADoubleClickThatClosesAWindowOpensNoModeBeneath(string window, string close, string beneath)
+    public void TheRestOfATripleClickThatClosesAWindowOpensNoModeBeneath(string window, string close, string beneath)
     {
         var run = ShellAlone.AtMenu();
         var (x, y) = (float.Parse(close.Split(',')[0]), float.Parse(close.Split(',')[1]));
         string AtClose() => run.World.NodeAt(Place.InPicture(x, y).Point)?.Handler<IPointerHandler>()?.Name ?? "";
         Assert.Equal(beneath, AtClose());
 
+        run.World.Keyboard.HearsDebugKeys = true;
         if (window == "")
             run.Player.Press(Key.E);
         else
             run.Play($"tap {window}");
-        run.Play($"wait 0.5; tap {close} x2; wait 1");
+        run.Play($"wait 0.5; tap {close} x3; wait 1");
         Assert.Equal(beneath, AtClose());
         Assert.Empty(run.FindAll("BrainGame(Clone)"));
     }

@@ -55,6 +55,7 @@ public class WindowTests
     {
         var run = ShellAlone.AtMenu();
         var (window, panel) = (run.Find("AdTip").Get<BaseWindow>(), run.Find("AdTip/window"));
+        run.World.Keyboard.HearsDebugKeys = true;
         run.Player.Press(Key.E);
         run.Wait(0.5f).Play("tap CloseButton");
         Assert.False(window.Node.Active);
@@ -86,6 +87,7 @@ public class WindowTests
     public void TheToastDropsInAndGoesByItself()
     {
         var run = ShellAlone.AtMenu();
+        run.World.Keyboard.HearsDebugKeys = true;
         run.Player.Press(Key.W);
         Assert.Equal("测试", run.Wait(1).TextOf("MessageBar(Clone)"));
         Assert.Equal(run.Find("MessageBar").Position.Y - 252, run.Find("MessageBar(Clone)").Position.Y, 0.1);
@@ -104,6 +106,7 @@ public class WindowTests
             </scene>
             """).Compile().Instantiate(run.Find("Canvas"));
         run.Play("tap Field");
+        run.World.Keyboard.HearsDebugKeys = true;
         run.Player.Press(Key.E);
 
         Assert.False(run.Find("AdTip").Active);
@@ -117,6 +120,7 @@ public class WindowTests
         List<string> clicked = [];
         foreach (var button in run.World.Root.FindAll<Button>())
             button.Clicked += () => clicked.Add(button.Node.Name);
+        run.World.Keyboard.HearsDebugKeys = true;
         run.Player.Press(Key.O);
         Assert.False(guide.IsMask());
 
@@ -141,6 +145,7 @@ public class WindowTests
         Assert.InRange(run.Wait(5).Find("Ribbon").FindAll<Image>().Count(), 39, 41);
         Assert.DoesNotContain(celebration.Tree(), node => node.TakesPointer);
 
+        run.World.Keyboard.HearsDebugKeys = true;
         run.Player.Press(Key.B);
         Assert.Empty(run.Wait(0.2f).Find("Ribbon").FindAll<Image>());
     }

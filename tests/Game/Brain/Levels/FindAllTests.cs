@@ -13,6 +13,7 @@ public sealed class FindAllTests
     [InlineData("brain/Stage105", "tap Butterfly; tap 190,850; tap Caterpillar", "Wrong Right")]
     [InlineData("brain/Stage38", "tap Above1; tap Below1; tap Above2; tap Above3; tap 130,385", "Wrong")]
     [InlineData("brain/Stage79", "tap Card1; tap Card11 x15", "Right")]
+    [InlineData("daily/Stage229", "tap 200,895; tap 200,915; tap Mouth", "Right")]
     [InlineData("brain/Stage79", "tap Card1; tap Card11; tap Card1; tap Card2", "Wrong")]
     [InlineData("brain/Stage90", "tap Puddle; tap Bucket; tap Snowman; tap Icicles; tap Steam; tap Confirm", "Wrong")]
     [InlineData("brain/Stage115", $"{ThreeThings}; tap Key; tap Key山; tap Confirm", "")]

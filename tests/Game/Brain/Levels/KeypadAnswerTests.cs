@@ -53,6 +53,7 @@ public sealed class KeypadAnswerTests
     public void TypingOnAKeypadSetsOffNoDebugKeyAndStopsAtTheWin()
     {
         var attempt = new Attempt("brain/Stage9");
+        attempt.Run.World.Keyboard.HearsDebugKeys = true;
         attempt.Run.World.Keyboard.Press(Key.W);
         attempt.Run.Step();
         Assert.False(attempt.Run.World.Keyboard.WentDown(Key.W));

@@ -16,6 +16,7 @@ public sealed class SwitchAndRubTests
     [InlineData("brain/Stage14", "drag Big by 0,-300; tap 375,915", "")]
     [InlineData("brain/Stage14", "drag Big by 0,-80; drag Middle by 0,-50", "Right")]
     [InlineData("brain/Stage14", "tap Big; tap 215,1050", "Wrong")]
+    [InlineData("brain/Stage14", "tap 375,880; tap 375,880", "Right")]
     [InlineData("brain/Stage77", "tap Sleeper1; tap Sleeper3; tap Confirm; tap Sleeper2; tap Confirm", "Wrong Right")]
     [InlineData("brain/Stage82", "tap Strawberry; tap Mint; tap Chocolate x2", "Wrong")]
     [InlineData("brain/Stage82", "tap Mint; tap Strawberry; tap Mint; tap Chocolate; tap Lemon; tap Chocolate", "Wrong Wrong Wrong Wrong Wrong")]
