@@ -1,8 +1,12 @@
-# The hands and eyes of play-window. Points are those of scene files: from the screen's top left corner, 750 x 1334,
-# with the device strip below it down to 1450. The window shows that column as large as fits, centred.
+# The hands and eyes of play-window and play-wine. Points are those of scene files: from the screen's top left corner,
+# 750 x 1334, with the device strip below it down to 1450. The window shows that column as large as fits, centred.
 # Needs $game (the executable), $work (a scratch folder) and $shots (where pictures go).
 
 readonly COLUMN_WIDTH=750 COLUMN_HEIGHT=1450
+
+# How the game is started, and where it keeps its progress. The runner for another platform sets its own, after this.
+start_game=(env "XDG_DATA_HOME=$work/home" "$game")
+progress_folder=$work/home/PuzzleParade
 
 fail() {
   echo "FAILED: $1" >&2
@@ -28,10 +32,10 @@ not() { ! "$@"; }
 
 # launch [PROGRESS]: starts the game with that progress.json; without one, with whatever the last run left.
 launch() {
-  mkdir -p "$work/home/PuzzleParade"
-  [[ -z ${1:-} ]] || echo "$1" >"$work/home/PuzzleParade/progress.json"
+  mkdir -p "$progress_folder"
+  [[ -z ${1:-} ]] || echo "$1" >"$progress_folder/progress.json"
   : >"$work/log"
-  XDG_DATA_HOME=$work/home "$game" --verbose >>"$work/log" 2>&1 &
+  "${start_game[@]}" --verbose >>"$work/log" 2>&1 &
   pid=$!
   expect "the game starts" logged "The first picture is shown"
   expect "its window is there" find_window >/dev/null
@@ -125,7 +129,7 @@ inked() {
 logged() { grep -qF "$1" "$work/log"; }
 
 # saved KEY VALUE: whether progress.json holds that.
-saved() { [[ $(jq -r --arg key "$1" '.[$key]' "$work/home/PuzzleParade/progress.json" 2>/dev/null) == "$2" ]]; }
+saved() { [[ $(jq -r --arg key "$1" '.[$key]' "$progress_folder/progress.json" 2>/dev/null) == "$2" ]]; }
 
 # refuses WORD COMMAND...: the command must fail at once with one line, which has that word in it.
 refuses() {

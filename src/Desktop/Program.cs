@@ -6,12 +6,15 @@ if (args is not ([] or ["--verbose"]))
     return 2;
 }
 
+var log = new PlayerLog(Folders.Progress, verbose: args is ["--verbose"]);
+AppDomain.CurrentDomain.UnhandledException += (_, fault) => log.Crash(fault.ExceptionObject);
+
 // Two copies on one folder would each save over what the other saved.
-using var folderLock = FolderLock.Take(Folders.Progress, WriteLog);
+using var folderLock = FolderLock.Take(Folders.Progress, log.Write);
 if (folderLock == null)
 {
     const string AlreadyRunning = "Puzzle Parade is already running, so this second copy closes.";
-    WriteLog(LogLevel.Error, AlreadyRunning);
+    log.Write(LogLevel.Error, AlreadyRunning);
     MessageBox.Show(AlreadyRunning);
     return 1;
 }
@@ -24,7 +27,7 @@ _ = Task.Run(() => data.Fonts.Covers(Window.Title));
 var desktop = new SdlDesktop();
 var starting = Task.Run(() =>
 {
-    var device = new HandsetDevice(data, KeyValueStore.Open(Folders.Progress, WriteLog), desktop, WriteLog);
+    var device = new HandsetDevice(data, KeyValueStore.Open(Folders.Progress, log.Write), desktop, log.Write);
     var handset = new Handset(device, seed: Random.Shared.Next());
     handset.Step();
     return handset;
@@ -39,12 +42,6 @@ try
 }
 catch (Exception error) when (error is DisplayException or GameDataException)
 {
-    Console.Error.WriteLine(error.Message);
+    log.Close(error.Message);
     return 1;
-}
-
-void WriteLog(LogLevel level, string message)
-{
-    if (level == LogLevel.Error || args is ["--verbose"])
-        Console.Error.WriteLine(message);
 }

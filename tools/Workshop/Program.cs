@@ -43,6 +43,11 @@ RootCommand workshop = new("Packs, shows, plays, checks and measures the content
         mistakes.ForEach(Console.Error.WriteLine);
         return mistakes.Count == 0 ? 0 : 1;
     }),
+    Verb(new("icon", "Writes the game's icon for Windows; the build does this") { output }, given =>
+    {
+        IconFile.WriteGameIcon(given.GetRequiredValue(output));
+        return 0;
+    }),
 };
 return workshop.Parse(args).Invoke();
 
