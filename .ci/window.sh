@@ -140,3 +140,27 @@ refuses() {
     fail "status $status and \"$said\" in place of \"$word\""
   echo "ok: $said"
 }
+
+# A visit that the game of every platform goes through.
+# Kills the game the moment it begins to save a passed figure. KILLS=200 makes it a long run.
+visit_kills() {
+  local folder=$progress_folder round before caught=0
+  for ((round = 1; round <= ${KILLS:-3}; round++)); do
+    before=$((round * 139))
+    rm -f "$folder"/*.tmp
+    launch "{\"DrawCurrentStage\": $before, \"Pass\": $round}" >/dev/null
+    expect "it has started" saved CurrentStage 1 >/dev/null
+    drag 470 660 560 668 612 750 575 862 462 900 2>/dev/null &
+    local deadline=$((SECONDS + 4))
+    until [[ -e $folder/progress.json.tmp ]] || ((SECONDS > deadline)); do :; done
+    for ((spin = RANDOM % 400; spin > 0; spin--)); do :; done
+    kill -KILL "$pid"
+    wait 2>/dev/null || true
+    pid= window=
+    xdotool mouseup 1
+    compgen -G "$folder/*.tmp" >/dev/null && caught=$((caught + 1))
+    saved Pass "$round" && { saved DrawCurrentStage $before || saved DrawCurrentStage $((before + 1)); } ||
+      fail "kill $round left neither the old progress nor the new"
+  done
+  echo "ok: ${KILLS:-3} kills, $caught of them in the middle of a write, left the old progress or the new"
+}
