@@ -1,8 +1,12 @@
-# The hands and eyes of play-window. Points are those of scene files: from the screen's top left corner, 750 x 1334,
-# with the device strip below it down to 1450. The window shows that column as large as fits, centred.
+# The hands and eyes of play-window and play-wine. Points are those of scene files: from the screen's top left corner,
+# 750 x 1334, with the device strip below it down to 1450. The window shows that column as large as fits, centred.
 # Needs $game (the executable), $work (a scratch folder) and $shots (where pictures go).
 
 readonly COLUMN_WIDTH=750 COLUMN_HEIGHT=1450
+
+# How the game is started, and where it keeps its progress. The runner for another platform sets its own, after this.
+start_game=(env "XDG_DATA_HOME=$work/home" "$game")
+progress_folder=$work/home/PuzzleParade
 
 fail() {
   echo "FAILED: $1" >&2
@@ -39,10 +43,10 @@ never() {
 
 # launch [PROGRESS [OPTION...]]: starts the game with that progress.json; without one, with whatever the last run left.
 launch() {
-  mkdir -p "$work/home/PuzzleParade"
-  [[ -z ${1:-} ]] || echo "$1" >"$work/home/PuzzleParade/progress.json"
+  mkdir -p "$progress_folder"
+  [[ -z ${1:-} ]] || echo "$1" >"$progress_folder/progress.json"
   : >"$work/log"
-  XDG_DATA_HOME=$work/home "$game" --verbose "${@:2}" >>"$work/log" 2>&1 &
+  "${start_game[@]}" --verbose "${@:2}" >>"$work/log" 2>&1 &
   pid=$!
   expect "the game starts" logged "The first picture is shown"
   expect "its window is there" find_window >/dev/null
@@ -153,7 +157,7 @@ clicks() {
 logged() { grep -qF "$1" "$work/log"; }
 
 # saved KEY VALUE: whether progress.json holds that.
-saved() { [[ $(jq -r --arg key "$1" '.[$key]' "$work/home/PuzzleParade/progress.json" 2>/dev/null) == "$2" ]]; }
+saved() { [[ $(jq -r --arg key "$1" '.[$key]' "$progress_folder/progress.json" 2>/dev/null) == "$2" ]]; }
 
 # refuses WORD COMMAND...: the command must fail at once with one line, which has that word in it.
 refuses() {
@@ -163,4 +167,28 @@ refuses() {
   [[ $status == 1 && $said == *"$word"* && $said != *$'\n'* ]] ||
     fail "status $status and \"$said\" in place of \"$word\""
   echo "ok: $said"
+}
+
+# A visit that the game of every platform goes through.
+# Kills the game the moment it begins to save a passed figure. KILLS=200 makes it a long run.
+visit_kills() {
+  local folder=$progress_folder round before caught=0
+  for ((round = 1; round <= ${KILLS:-3}; round++)); do
+    before=$((round * 139))
+    rm -f "$folder"/*.tmp
+    launch "{\"DrawCurrentStage\": $before, \"Pass\": $round}" >/dev/null
+    expect "it has started" saved CurrentStage 1 >/dev/null
+    drag 470 660 560 668 612 750 575 862 462 900 2>/dev/null &
+    local deadline=$((SECONDS + 4))
+    until [[ -e $folder/progress.json.tmp ]] || ((SECONDS > deadline)); do :; done
+    for ((spin = RANDOM % 400; spin > 0; spin--)); do :; done
+    kill -KILL "$pid"
+    wait 2>/dev/null || true
+    pid= window=
+    xdotool mouseup 1
+    compgen -G "$folder/*.tmp" >/dev/null && caught=$((caught + 1))
+    saved Pass "$round" && { saved DrawCurrentStage $before || saved DrawCurrentStage $((before + 1)); } ||
+      fail "kill $round left neither the old progress nor the new"
+  done
+  echo "ok: ${KILLS:-3} kills, $caught of them in the middle of a write, left the old progress or the new"
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static System.Environment;
 
 namespace PuzzleParade.Desktop;
@@ -10,7 +11,14 @@ internal static class Folders
             .Select(folder => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, folder)))
             .FirstOrDefault(Directory.Exists) ?? Path.Combine(AppContext.BaseDirectory, "data");
 
-    /// <summary>On Linux this lies in <c>$XDG_DATA_HOME</c>.</summary>
-    public static string Progress => Path.Combine(
-        GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "PuzzleParade");
+    /// <summary>
+    /// Where the platform keeps application data. Without the variables that say where, as in a bare service account,
+    /// the runtime's own idea of the place stands in.
+    /// </summary>
+    public static string Progress { get; } = AppDataFolder.Choose(Platform, GetEnvironmentVariable) ?? Path.Combine(
+        GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), AppDataFolder.Name);
+
+    private static OSPlatform Platform => OperatingSystem.IsWindows() ? OSPlatform.Windows
+        : OperatingSystem.IsMacOS() ? OSPlatform.OSX
+        : OSPlatform.Linux;
 }

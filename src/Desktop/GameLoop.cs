@@ -15,9 +15,13 @@ internal static class GameLoop
         picture.Show();
         handset.Device.Log(LogLevel.Debug, "The first picture is shown.");
 
-        // Looking for devices can take a while, and the picture should not wait for it.
-        using (var icon = WindowIcon.Draw(handset.Device))
+        // Looking for devices can take a while, and the picture should not wait for it. On Windows the window has
+        // the executable's icon already.
+        if (!OperatingSystem.IsWindows())
+        {
+            using var icon = GameIcon.Draw(handset.Device);
             window.SetIcon(icon);
+        }
         using var speaker = new Speaker(handset.Device.Mixer, handset.Device.Log);
         using var sensor = new MotionSensor(new Accelerometer(handset.Game.Motion));
         using var cursor = new Cursor();

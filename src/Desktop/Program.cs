@@ -6,14 +6,16 @@ if (args.Except(options).Any() || args.Distinct().Count() < args.Length)
     Console.Error.WriteLine("Usage: PuzzleParade [--verbose] [--debug-keys]");
     return 2;
 }
-var isVerbose = args.Contains("--verbose");
+
+var log = new PlayerLog(Folders.Progress, verbose: args.Contains("--verbose"));
+AppDomain.CurrentDomain.UnhandledException += (_, fault) => log.Crash(fault.ExceptionObject);
 
 // Two copies on one folder would each save over what the other saved.
-using var folderLock = FolderLock.Take(Folders.Progress, WriteLog);
+using var folderLock = FolderLock.Take(Folders.Progress, log.Write);
 if (folderLock == null)
 {
     const string AlreadyRunning = "Puzzle Parade is already running, so this second copy closes.";
-    WriteLog(LogLevel.Error, AlreadyRunning);
+    log.Write(LogLevel.Error, AlreadyRunning);
     MessageBox.Show(AlreadyRunning);
     return 1;
 }
@@ -26,7 +28,7 @@ _ = Task.Run(() => data.Fonts.Covers(Window.Title));
 var desktop = new SdlDesktop();
 var starting = Task.Run(() =>
 {
-    var device = new HandsetDevice(data, KeyValueStore.Open(Folders.Progress, WriteLog), desktop, WriteLog);
+    var device = new HandsetDevice(data, KeyValueStore.Open(Folders.Progress, log.Write), desktop, log.Write);
     var handset = new Handset(device, seed: Random.Shared.Next());
     handset.Game.Keyboard.HearsDebugKeys = args.Contains("--debug-keys");
     handset.Step();
@@ -42,12 +44,6 @@ try
 }
 catch (Exception error) when (error is DisplayException or GameDataException)
 {
-    Console.Error.WriteLine(error.Message);
+    log.Close(error.Message);
     return 1;
-}
-
-void WriteLog(LogLevel level, string message)
-{
-    if (level == LogLevel.Error || isVerbose)
-        Console.Error.WriteLine(message);
 }

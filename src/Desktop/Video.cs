@@ -14,6 +14,7 @@ internal sealed class Video : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         PassOverAbsentWayland();
+        TakeTheIconOfTheExecutable();
 
         // With no display SDL settles for a driver that shows nothing, and the game would run unseen for ever.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
@@ -25,6 +26,19 @@ internal sealed class Video : IDisposable
     }
 
     public void Dispose() => SDL_Quit();
+
+    /// <summary>
+    /// On Windows the window shows the icon that the build put into the executable, which holds every size that the
+    /// title bar and the task bar may want. The compiler files a program's icon under this number.
+    /// </summary>
+    private static void TakeTheIconOfTheExecutable()
+    {
+        const string ApplicationIcon = "32512";
+        if (!OperatingSystem.IsWindows())
+            return;
+        SDL_SetHint(SDL_HINT_WINDOWS_INTRESOURCE_ICON, ApplicationIcon);
+        SDL_SetHint(SDL_HINT_WINDOWS_INTRESOURCE_ICON_SMALL, ApplicationIcon);
+    }
 
     /// <summary>
     /// Wayland is looked for before X11, and where it cannot be there its library says so on the console, which the

@@ -63,6 +63,11 @@ RootCommand workshop = new("Packs, shows, plays, checks and measures the content
             problems.ForEach(problem => Console.Error.WriteLine($"{app}: {problem}"));
             return problems.Count == 0 ? 0 : 1;
         }),
+    Verb(new("icon", "Writes the game's icon for Windows; the build does this") { output }, given =>
+    {
+        IconFile.WriteGameIcon(given.GetRequiredValue(output));
+        return 0;
+    }),
 };
 return workshop.Parse(args).Invoke();
 

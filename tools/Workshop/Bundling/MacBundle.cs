@@ -9,7 +9,7 @@ public static class MacBundle
 {
     public const string Name = "Puzzle Parade.app";
     public const string Executable = "PuzzleParade";
-    public const string IconFile = "PuzzleParade.icns";
+    public const string Icon = "PuzzleParade.icns";
     public const string Identifier = "app.puzzleparade.desktop";
 
     /// <summary>What the game and the runtime open by name while running, which no load command shows.</summary>
@@ -48,7 +48,7 @@ public static class MacBundle
             else
                 ((FileInfo)entry).MoveTo(into);
         }
-        AppIcon.WriteIcns(Path.Combine(resources, IconFile));
+        IconFile.WriteMacIcon(Path.Combine(resources, Icon));
 
         // The system that the most demanding library asks for is the least that the whole game needs.
         var minimum = Binaries(program).SelectMany(each => each.Slices)
@@ -58,7 +58,7 @@ public static class MacBundle
             ["CFBundleDevelopmentRegion"] = "en",
             ["CFBundleDisplayName"] = "Puzzle Parade",
             ["CFBundleExecutable"] = Executable,
-            ["CFBundleIconFile"] = IconFile,
+            ["CFBundleIconFile"] = Icon,
             ["CFBundleIdentifier"] = Identifier,
             ["CFBundleInfoDictionaryVersion"] = "6.0",
             ["CFBundleName"] = "Puzzle Parade",
@@ -104,7 +104,7 @@ public static class MacBundle
         else if (!MachO.Read(executable).Any(slice => slice.Processor == cpu && slice.FileKind == MachO.Kind.Executable))
             problems.Add($"{Path.GetFileName(executable)} is no program for {cpu}");
 
-        var icon = Path.Combine(contents, "Resources", description.GetValueOrDefault("CFBundleIconFile") as string ?? IconFile);
+        var icon = Path.Combine(contents, "Resources", description.GetValueOrDefault("CFBundleIconFile") as string ?? Icon);
         if (!File.Exists(icon) || !File.ReadAllBytes(icon).AsSpan().StartsWith("icns"u8))
             problems.Add($"Contents/Resources has no icon {Path.GetFileName(icon)}");
         if (!File.Exists(Path.Combine(contents, "Resources", "data", "ui.ab")))
