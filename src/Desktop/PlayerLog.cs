@@ -1,9 +1,9 @@
 namespace PuzzleParade.Desktop;
 
 /// <summary>
-/// Where the game's words reach the player. They go to the console; but a Windows program that is started from the
-/// desktop has none, so there they also go into <c>log.txt</c> beside the progress, and a reason to close is shown
-/// in a message box as well.
+/// Where the game's words reach the player. They go to the console; but a program that is started from the Windows
+/// desktop or from a Mac's Finder has none, so there they also go into <c>log.txt</c> beside the progress, and a reason
+/// to close is shown in a message box as well.
 /// </summary>
 internal sealed class PlayerLog(string folder, bool verbose)
 {
@@ -13,7 +13,7 @@ internal sealed class PlayerLog(string folder, bool verbose)
     private readonly Lock _writing = new();
     private bool _hasWritten;
 
-    public static bool HasNoConsole => OperatingSystem.IsWindows();
+    public static bool HasNoConsole => OperatingSystem.IsWindows() || OperatingSystem.IsMacOS();
 
     public string File => Path.Combine(folder, "log.txt");
 
