@@ -123,6 +123,7 @@ public sealed class TeaserTests
 
     [Theory]
     [InlineData("brain/Stage10", "drag Target to 200,1000; drag Normal1 to Target; drag Normal2 to Target", "Target", "Sky")]
+    [InlineData("daily/Stage144", "tap Add x8; tap Confirm", "Rabbit", "RabbitUp")]
     public void WhatIsLeftBelowItsPlaceRisesAtTheWin(string scene, string moves, string piece, string place)
     {
         var run = new Attempt(scene).Play(moves + "; wait 1").Run;
@@ -170,6 +171,7 @@ public sealed class TeaserTests
     [InlineData("daily/DayStage_29", "", "option_2")]
     [InlineData("daily/DayStage_29", "", "Grandpa", "330,700")]
     [InlineData("daily/DayStage_32", "", "Chest")]
+    [InlineData("daily/Stage144", "", "Bush")]
     [InlineData("brain/Stage63", "", "Television")]
     [InlineData("brain/Stage104", "", "Plane")]
     [InlineData("brain/Stage104", "", "Target")]
@@ -188,7 +190,7 @@ public sealed class TeaserTests
     }
 
     [Theory]
-    [InlineData("brain/Stage45", "tap Lemon x20; wait 1.1; tap Lemon x10", "DuckAside", "Lemon")]
+    [InlineData("brain/Stage45", "tap Lemon x20; wait 1.1; tap Lemon x10", "Aside", "Lemon")]
     public void TheSolvedPictureKeepsWhatStaysAndLosesWhatIsUsedUp(string scene, string moves, string kept, string gone)
     {
         var attempt = new Attempt(scene).Play(moves + "; wait 1.5");

@@ -80,6 +80,7 @@ public sealed class PushCounterTests
     [Theory]
     [InlineData("press Tree; move by 40,0; wait 1.6; release; press Tree; move by -40,0; wait 1.6; release", false, -5)]
     [InlineData("hold Tree 3", false, 0)]
+    [InlineData("press Bush; move by 40,0; wait 2.1; release", false, 0)]
     [InlineData("press Tree; move by 40,0; wait 2.1; release", true, 5)]
     [InlineData("press Tree; move by -12,0; wait 2.1; move by 40,0; release", true, -5)]
     public void TheHidersFallAfterOneDragOfTwoSeconds(string moves, bool fallen, float shift)

@@ -51,6 +51,23 @@ public sealed class TapCountTests
         Assert.Equal(clockAfter, clock.Value);
     }
 
+    /// <summary>There is one duck, seen wherever the lemonade has got to; once squeezed it stays hurt.</summary>
+    [Theory]
+    [InlineData("", "CrateDuck")]
+    [InlineData("tap Lemon x20", "Duck")]
+    [InlineData("tap Lemon x20; tap Duck", "Duck Hurt")]
+    [InlineData("tap Lemon x20; wait 1.1", "Aside")]
+    [InlineData("tap Lemon x20; tap Duck; wait 1.1", "Aside AsideHurt")]
+    [InlineData("tap Lemon x20; tap Duck; wait 1.1; tap Lemon x9; wait 0.5", "Aside AsideHurt")]
+    [InlineData("tap Lemon x20; tap Duck; wait 1.1; tap Lemon x9; wait 0.5; tap Lemon x20", "Duck Hurt")]
+    [InlineData("tap Lemon x20; wait 1.1; tap Lemon x10; wait 1", "Aside")]
+    public void TheOneDuckIsSeenWhereverItIs(string moves, string shown)
+    {
+        var run = new Attempt("brain/Stage45").Play(moves + "; wait 0.1").Run;
+        var seen = run.World.Root.ShownTree().SelectMany(node => new[] { node.Name, node.Id }).ToHashSet();
+        Assert.Equal(shown.Split(' '), new[] { "CrateDuck", "Duck", "Hurt", "Aside", "AsideHurt" }.Where(seen.Contains));
+    }
+
     /// <summary>A drag takes what the pointer is over when it begins, though the press was on something else.</summary>
     [Theory]
     [InlineData("press Item2; move to Item1 in 0.01; move by 0,-200", "Item1")]

@@ -82,16 +82,36 @@ public sealed class TypedAnswerTests
     [InlineData(60, 12, -1, Verdict.Wrong)]
     public void ThePlusBecomesTimesAtTheFortySecondStepToTheRight(int points, float aside, float step, Verdict verdict)
     {
-        var attempt = new Attempt("daily/Stage133");
+        var attempt = Turn(new Attempt("daily/Stage133"), points, aside, step);
+
+        attempt.Play("tap Key0");
+        Assert.Equal("[ 0 ]", attempt.Run.TextOf("Echo"));
+        Assert.Equal([verdict], attempt.Play("tap Confirm").Verdicts);
+    }
+
+    /// <summary>
+    /// The bones cross at the same step as the sails do, however they were pressed, and the arrow that shows which way
+    /// to turn them goes then, and not before.
+    /// </summary>
+    [Theory]
+    [InlineData(42, false)]
+    [InlineData(43, true)]
+    public void ThePirateFlagsBonesCrossAtTheSameStepAndTheArrowGoesThen(int points, bool crossed)
+    {
+        var attempt = Turn(new Attempt("daily/DayStage_32"), points, -12, 0.25f).Play("wait 0.1");
+
+        Assert.Equal(!crossed, attempt.Run.Find("TurnArrow").IsShown);
+        Assert.Equal([crossed ? Verdict.Right : Verdict.Wrong], attempt.Play("tap Key0; tap Confirm").Verdicts);
+    }
+
+    private static Attempt Turn(Attempt attempt, int points, float aside, float step)
+    {
         var player = attempt.Run.Player;
         var plus = player.Reach(attempt.Run.Find("Plus"));
         player.Press(plus);
         player.Trace(Enumerable.Range(0, points).Select(index => plus.Point + new Vector2(aside + index * step, 0)));
         player.Release();
-
-        attempt.Play("tap Key0");
-        Assert.Equal("[ 0 ]", attempt.Run.TextOf("Echo"));
-        Assert.Equal([verdict], attempt.Play("tap Confirm").Verdicts);
+        return attempt;
     }
 
     [Fact]
