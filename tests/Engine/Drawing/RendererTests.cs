@@ -114,6 +114,30 @@ public class RendererTests
         Assert.Equal(new Vector2(240), image.Node.Size);
     }
 
+    [Fact]
+    public void ATurnedPictureIsClippedToItsBoxOnlyIfItsPaintRunsPast()
+    {
+        var run = GameRun.OfScene("""
+            <scene>
+              <box color="white"/>
+              <img name="Wide" at="200,400" size="100,100" rotate="30">
+                <rect x="-100" y="0" width="300" height="100" fill="coral"/>
+              </img>
+              <img name="Inside" at="500,400" size="100,100" rotate="30">
+                <rect x="10" y="10" width="80" height="80" fill="coral"/>
+              </img>
+            </scene>
+            """);
+        using var picture = run.Snapshot();
+        var coral = picture.GetPixel(500, 400);
+        Assert.NotEqual(SKColors.White, coral);
+        Assert.Equal(coral, picture.GetPixel(200, 400));
+
+        // Turned either way, the long side would reach beyond the box's corners.
+        foreach (var turn in new[] { MathF.PI / 6, -MathF.PI / 6 })
+            Assert.Equal(SKColors.White, picture.GetPixel(200 + (int)(100 * MathF.Cos(turn)), 400 + (int)(100 * MathF.Sin(turn))));
+    }
+
     /// <summary>Counts the colour components that differ by more than so much.</summary>
     private static int Differences(SKBitmap first, SKBitmap second, int tolerance)
     {
