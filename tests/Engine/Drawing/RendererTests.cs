@@ -95,6 +95,35 @@ public class RendererTests
     }
 
     [Fact]
+    public void ChangesFarApartRepaintOnlyTheirOwnRegions()
+    {
+        using var bitmap = _run.Snapshot();
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer(_run.World, Color.White);
+        renderer.Draw(canvas, 1);
+        var (cat, key) = (_run.Find("Cat"), _run.Find("Key"));
+        var wasAt = Bounds(cat);
+        cat.Position += new Vector2(6, 0);
+        key.Get<Image>().Color = Color.Parse("#8e6cd1");
+        _run.Step();
+
+        var damage = renderer.Draw(canvas, 1);
+        Assert.Equal(2, damage.Rects.Count);
+        Assert.Contains(damage.Rects, rect => rect.Contains(SKRectI.Union(wasAt, Bounds(cat))));
+        Assert.Contains(damage.Rects, rect => rect.Contains(Bounds(key)));
+        Assert.True(damage.Area < (Bounds(cat).Width + 6 + 8) * (Bounds(cat).Height + 8) + Area(Bounds(key), 20),
+            $"{damage.Area} pixels were repainted");
+
+        static SKRectI Bounds(Node node)
+        {
+            var (corner, other) = (node.ToScreen(node.Min), node.ToScreen(node.Max));
+            return SKRectI.Round(new SKRect(corner.X, 1334 - other.Y, other.X, 1334 - corner.Y));
+        }
+
+        static int Area(SKRectI rect, int margin) => (rect.Width + margin) * (rect.Height + margin);
+    }
+
+    [Fact]
     public void APieceThatIsPutBackButForRoundingGetsItsShadowBack()
     {
         using var before = _run.Snapshot();
