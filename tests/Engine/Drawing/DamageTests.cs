@@ -9,7 +9,9 @@ public class DamageTests
     [InlineData("touching", "0,0,100,100 100,0,200,100", "0,0,200,100")]
     [InlineData("far apart", "0,0,40,40 600,900,640,940", "0,0,40,40 600,900,640,940")]
     [InlineData("joined, then reaching a third", "0,0,100,100 300,0,400,100 90,0,310,100", "0,0,400,100")]
-    [InlineData("thick enough to be one", "0,0,300,300 310,0,600,300", "0,0,600,300")]
+    [InlineData("near enough to be one", "0,0,300,300 310,0,600,300", "0,0,600,300")]
+    [InlineData("apart, but thick enough to be one", "0,0,100,100 200,0,300,100", "0,0,300,100")]
+    [InlineData("apart and thin", "0,0,100,100 400,0,500,100", "0,0,100,100 400,0,500,100")]
     [InlineData("empty", "0,0,0,0", "")]
     public void RectanglesAreJoinedWhereThatCostsLittle(string what, string added, string expected)
     {
