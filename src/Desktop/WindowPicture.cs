@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace PuzzleParade.Desktop;
 
-/// <summary>Draws straight into the window's own pixels, and sends the display only those that changed.</summary>
+/// <summary>Draws straight into the window's own pixels, and sends the display only the areas that changed.</summary>
 internal sealed unsafe class WindowPicture(Window window, HandsetView view) : IDisposable
 {
     private SKSurface? _surface;
@@ -30,11 +30,14 @@ internal sealed unsafe class WindowPicture(Window window, HandsetView view) : ID
             view.Invalidate();
         }
 
-        var damage = view.Draw(_surface.Canvas, size);
-        if (damage.IsEmpty)
+        // A frame that changed nothing is not sent to the display at all.
+        var damage = view.Draw(_surface.Canvas, size).Rects;
+        if (damage.Count == 0)
             return false;
-        var area = new SDL_Rect { x = damage.Left, y = damage.Top, w = damage.Width, h = damage.Height };
-        SDL_UpdateWindowSurfaceRects(window.Handle, &area, 1);
+        var areas = stackalloc SDL_Rect[damage.Count];
+        for (var i = 0; i < damage.Count; i++)
+            areas[i] = new SDL_Rect { x = damage[i].Left, y = damage[i].Top, w = damage[i].Width, h = damage[i].Height };
+        SDL_UpdateWindowSurfaceRects(window.Handle, areas, damage.Count);
         return true;
     }
 

@@ -193,7 +193,7 @@ public class HandsetTests
         }
         _rig.Step(5, () => Assert.True(Draw().IsEmpty));
 
-        SKRectI Draw() => view.Draw(canvas, new SKSizeI(width, height));
+        Damage Draw() => view.Draw(canvas, new SKSizeI(width, height));
 
         // An edge is smoothed a shade differently where a repainted area cuts it.
         bool Differs(byte[] earlier) => earlier.Zip(bitmap.Bytes).Any(pair => Math.Abs(pair.First - pair.Second) > 24);

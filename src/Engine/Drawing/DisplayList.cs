@@ -42,11 +42,10 @@ internal sealed class DisplayList
         return count;
     }
 
-    /// <summary>The pixels in which this frame differs from an earlier one.</summary>
-    public SKRect Difference(DisplayList earlier)
+    /// <summary>Adds the pixels in which this frame differs from an earlier one: each changed item where it was and is.</summary>
+    public void Difference(DisplayList earlier, Damage damage)
     {
         var (now, then) = (Items, earlier.Items);
-        var damage = SKRect.Empty;
 
         // What was inserted or removed shifts the rest, so the common tail is matched from the end.
         var (nowEnd, thenEnd) = (now.Count, then.Count);
@@ -57,13 +56,10 @@ internal sealed class DisplayList
             if (i < nowEnd && i < thenEnd && now[i].LooksLike(then[i]))
                 continue;
             if (i < nowEnd)
-                Include(now[i].Bounds);
+                damage.Add(SKRectI.Ceiling(now[i].Bounds, outwards: true));
             if (i < thenEnd)
-                Include(then[i].Bounds);
+                damage.Add(SKRectI.Ceiling(then[i].Bounds, outwards: true));
         }
-        return damage;
-
-        void Include(SKRect area) => damage = damage.IsEmpty ? area : SKRect.Union(damage, area);
     }
 
     private void Visit(Node node, Matrix3x2 parentToPixels, SKRect visible, int clip)

@@ -62,8 +62,11 @@ internal sealed class Painter : IDisposable
         }
         else
         {
-            // Only a backdrop's paint runs past its box. Smoothing this edge would double the cost of a turned picture.
-            Canvas.ClipRect(SKRect.Inflate(box, 0.5f, 0.5f));
+            // Only a backdrop's paint runs past its box. Smoothing this edge would double the cost of a turned picture,
+            // and even a sharp one costs as much as the drawing when it is turned, so a picture that keeps to its box
+            // goes without.
+            if (_item.Matrix is { SkewX: 0, SkewY: 0 } || !sprite.StaysInBox)
+                Canvas.ClipRect(SKRect.Inflate(box, 0.5f, 0.5f));
             if (filter != null || tint.A < 1)
                 Canvas.SaveLayer(box, paint);
             Canvas.Translate(box.Left, box.Top);

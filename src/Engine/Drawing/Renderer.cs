@@ -10,6 +10,7 @@ public sealed class Renderer(World world, Color background) : IDisposable
 
     private readonly Painter _painter = new();
     private readonly StillLayer _still = new();
+    private readonly Damage _damage = new();
     private DisplayList _current = new();
     private DisplayList _previous = new();
     private float _drawnScale;
@@ -34,8 +35,11 @@ public sealed class Renderer(World world, Color background) : IDisposable
     public void ReleaseUnused() =>
         _painter.Rasters.KeepOnly([.. _current.Items.Select(item => (item.Graphic as Image)?.Sprite)]);
 
-    /// <summary>Draws from the canvas's origin, and returns the area that it repainted, empty if none.</summary>
-    public SKRectI Draw(SKCanvas canvas, float scale)
+    /// <summary>
+    /// Draws from the canvas's origin, and returns the areas that it repainted, none if nothing changed. They are the
+    /// renderer's own until the next frame.
+    /// </summary>
+    public Damage Draw(SKCanvas canvas, float scale)
     {
         var size = Vector2.Round(World.Root.Size * scale);
         var screen = SKRect.Create(size.X, size.Y);
@@ -43,25 +47,33 @@ public sealed class Renderer(World world, Color background) : IDisposable
         _current.Collect(World.Root, new Matrix3x2(scale, 0, 0, -scale, 0, World.Root.Size.Y * scale), screen);
 
         var isFresh = scale != _drawnScale;
-        var damage = SKRectI.Ceiling(isFresh ? screen : _current.Difference(_previous), outwards: true);
+        _damage.Clear();
+        if (isFresh)
+            _damage.Add(SKRectI.Ceiling(screen, outwards: true));
+        else
+            _current.Difference(_previous, _damage);
+        _damage.JoinIfDense();
         _drawnScale = scale;
-        if (damage.IsEmpty)
-            return SKRectI.Empty;
+        if (_damage.IsEmpty)
+            return _damage;
 
         var still = _still.Watch(isFresh ? 0 : _current.UnchangedSince(_previous));
-        if (still > _still.Count && damage.Width * damage.Height > size.X * size.Y * WorthALayer)
+        if (still > _still.Count && _damage.Area > size.X * size.Y * WorthALayer)
         {
             var painted = _still.Count;
             Paint(_still.Extend(still, SKRectI.Round(screen).Size), screen, painted, still);
         }
 
-        canvas.Save();
-        canvas.ClipRect(damage);
-        if (_still.Count > 0)
-            _still.Draw(canvas);
-        Paint(canvas, damage, _still.Count, _current.Items.Count);
-        canvas.Restore();
-        return damage;
+        foreach (var area in _damage.Rects)
+        {
+            canvas.Save();
+            canvas.ClipRect(area);
+            if (_still.Count > 0)
+                _still.Draw(canvas);
+            Paint(canvas, area, _still.Count, _current.Items.Count);
+            canvas.Restore();
+        }
+        return _damage;
     }
 
     public void Dispose()

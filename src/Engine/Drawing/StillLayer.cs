@@ -13,6 +13,9 @@ internal sealed class StillLayer : IDisposable
 
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? _surface;
+
+    /// <summary>The surface's pixels as they were last painted: drawing a surface itself copies them first.</summary>
+    private SKImage? _image;
     private SKSizeI _size;
     private int _settling;
     private int _settlingFrames;
@@ -39,14 +42,23 @@ internal sealed class StillLayer : IDisposable
             _surface = SKSurface.Create(
                 new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
         }
+        _image?.Dispose();
+        _image = null;
         (Count, _size, _settlingFrames) = (count, size, 0);
         return _surface.Canvas;
     }
 
-    public void Draw(SKCanvas canvas) => _surface?.Draw(canvas, 0, 0, _copy);
+    public void Draw(SKCanvas canvas)
+    {
+        if (_surface == null)
+            return;
+        _image ??= _surface.Snapshot();
+        canvas.DrawImage(_image, 0, 0, SKSamplingOptions.Default, _copy);
+    }
 
     public void Dispose()
     {
+        _image?.Dispose();
         _surface?.Dispose();
         _copy.Dispose();
     }

@@ -11,6 +11,7 @@ public sealed class HandsetView : IDisposable
     private readonly Handset _handset;
     private readonly ScreenView _game;
     private readonly Renderer _strip;
+    private readonly Damage _damage = new();
     private ScreenView _front;
     private SKSizeI _drawnSize;
     private bool _hasUnusedAssets;
@@ -26,14 +27,16 @@ public sealed class HandsetView : IDisposable
     /// <summary>The canvas has lost its pixels: the next frame is drawn whole.</summary>
     public void Invalidate() => _drawnSize = SKSizeI.Empty;
 
-    /// <returns>The area that was repainted, empty if none.</returns>
-    public SKRectI Draw(SKCanvas canvas, SKSizeI size)
+    /// <returns>The areas that were repainted, none if nothing changed; the view's own until the next frame.</returns>
+    public Damage Draw(SKCanvas canvas, SKSizeI size)
     {
         FollowFront();
-        var damage = SKRectI.Empty;
+        var window = SKRectI.Create(size);
+        _damage.Clear();
         if (size != _drawnSize)
         {
-            (_drawnSize, damage) = (size, SKRectI.Create(size));
+            _drawnSize = size;
+            _damage.Add(window);
             canvas.Clear(Casing.ToSkia());
             _front.Invalidate();
             _strip.Invalidate();
@@ -43,9 +46,9 @@ public sealed class HandsetView : IDisposable
         var screen = column.Screen;
         canvas.Save();
         canvas.Translate(screen.Left, screen.Top);
-        Include(_front.Draw(canvas, column, _handset.Pose), screen.Top);
+        _damage.Add(_front.Draw(canvas, column, _handset.Pose), new SKPointI(screen.Left, screen.Top), window);
         canvas.Translate(0, screen.Height);
-        Include(_strip.Draw(canvas, column.Scale), screen.Bottom);
+        _damage.Add(_strip.Draw(canvas, column.Scale), new SKPointI(screen.Left, screen.Bottom), window);
         canvas.Restore();
 
         // Only now is it known which pictures the next screen shares with the last.
@@ -58,15 +61,7 @@ public sealed class HandsetView : IDisposable
         }
 
         _hasUnusedAssets = false;
-        return SKRectI.Intersect(damage, SKRectI.Create(size));
-
-        void Include(SKRectI area, int top)
-        {
-            if (area.IsEmpty)
-                return;
-            area.Offset(screen.Left, top);
-            damage = damage.IsEmpty ? area : SKRectI.Union(damage, area);
-        }
+        return _damage;
     }
 
     public void Dispose()

@@ -6,6 +6,7 @@ namespace PuzzleParade.Phone;
 internal sealed class ScreenView(World world) : IDisposable
 {
     private readonly Renderer _renderer = new(world, GameApp.Background);
+    private readonly Damage _whole = new();
     private SKSurface? _sheet;
     private Pose _drawnPose;
 
@@ -21,8 +22,8 @@ internal sealed class ScreenView(World world) : IDisposable
 
     public void ReleaseUnused() => _renderer.ReleaseUnused();
 
-    /// <summary>Draws from the canvas's origin, and returns the area that it repainted.</summary>
-    public SKRectI Draw(SKCanvas canvas, Column column, Pose pose)
+    /// <summary>Draws from the canvas's origin, and returns the areas that it repainted.</summary>
+    public Damage Draw(SKCanvas canvas, Column column, Pose pose)
     {
         var moved = pose != _drawnPose;
         if (moved && (pose == default || _drawnPose == default))
@@ -33,8 +34,9 @@ internal sealed class ScreenView(World world) : IDisposable
 
         var area = SKRectI.Create(column.Screen.Size);
         _sheet ??= SKSurface.Create(new SKImageInfo(area.Width, area.Height));
+        _whole.Clear();
         if (_renderer.Draw(_sheet.Canvas, column.Scale).IsEmpty && !moved)
-            return SKRectI.Empty;
+            return _whole;
 
         using var picture = _sheet.Snapshot();
         using var smoothEdges = new SKPaint { IsAntialias = true };
@@ -44,7 +46,8 @@ internal sealed class ScreenView(World world) : IDisposable
         canvas.Concat(pose.ToMatrix(column.Scale));
         canvas.DrawImage(picture, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), smoothEdges);
         canvas.Restore();
-        return area;
+        _whole.Add(area);
+        return _whole;
     }
 
     public void Dispose()

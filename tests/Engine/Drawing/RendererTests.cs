@@ -95,6 +95,35 @@ public class RendererTests
     }
 
     [Fact]
+    public void ChangesFarApartRepaintOnlyTheirOwnRegions()
+    {
+        using var bitmap = _run.Snapshot();
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer(_run.World, Color.White);
+        renderer.Draw(canvas, 1);
+        var (cat, key) = (_run.Find("Cat"), _run.Find("Key"));
+        var wasAt = Bounds(cat);
+        cat.Position += new Vector2(6, 0);
+        key.Get<Image>().Color = Color.Parse("#8e6cd1");
+        _run.Step();
+
+        var damage = renderer.Draw(canvas, 1);
+        Assert.Equal(2, damage.Rects.Count);
+        Assert.Contains(damage.Rects, rect => rect.Contains(SKRectI.Union(wasAt, Bounds(cat))));
+        Assert.Contains(damage.Rects, rect => rect.Contains(Bounds(key)));
+        Assert.True(damage.Area < (Bounds(cat).Width + 6 + 8) * (Bounds(cat).Height + 8) + Area(Bounds(key), 20),
+            $"{damage.Area} pixels were repainted");
+
+        static SKRectI Bounds(Node node)
+        {
+            var (corner, other) = (node.ToScreen(node.Min), node.ToScreen(node.Max));
+            return SKRectI.Round(new SKRect(corner.X, 1334 - other.Y, other.X, 1334 - corner.Y));
+        }
+
+        static int Area(SKRectI rect, int margin) => (rect.Width + margin) * (rect.Height + margin);
+    }
+
+    [Fact]
     public void APieceThatIsPutBackButForRoundingGetsItsShadowBack()
     {
         using var before = _run.Snapshot();
@@ -112,6 +141,30 @@ public class RendererTests
         var image = _run.Find("Cat").Get<Image>();
         image.ShowAtNativeSize(image.Sprite! with { Size = new Vector2(240) });
         Assert.Equal(new Vector2(240), image.Node.Size);
+    }
+
+    [Fact]
+    public void ATurnedPictureIsClippedToItsBoxOnlyIfItsPaintRunsPast()
+    {
+        var run = GameRun.OfScene("""
+            <scene>
+              <box color="white"/>
+              <img name="Wide" at="200,400" size="100,100" rotate="30">
+                <rect x="-100" y="0" width="300" height="100" fill="coral"/>
+              </img>
+              <img name="Inside" at="500,400" size="100,100" rotate="30">
+                <rect x="10" y="10" width="80" height="80" fill="coral"/>
+              </img>
+            </scene>
+            """);
+        using var picture = run.Snapshot();
+        var coral = picture.GetPixel(500, 400);
+        Assert.NotEqual(SKColors.White, coral);
+        Assert.Equal(coral, picture.GetPixel(200, 400));
+
+        // Turned either way, the long side would reach beyond the box's corners.
+        foreach (var turn in new[] { MathF.PI / 6, -MathF.PI / 6 })
+            Assert.Equal(SKColors.White, picture.GetPixel(200 + (int)(100 * MathF.Cos(turn)), 400 + (int)(100 * MathF.Sin(turn))));
     }
 
     /// <summary>Counts the colour components that differ by more than so much.</summary>
