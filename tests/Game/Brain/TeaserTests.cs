@@ -232,6 +232,8 @@ public sealed class TeaserTests
     [InlineData("daily/Stage210", "drag green1 to 610,440; drag green2 to green1; drag red2 to red1; " +
                                   "drag purple2 to purple1", "green2")]
     [InlineData("daily/DayStage_8", "drag Item4 to 380,700; tap Add x4; tap Confirm", "Item4")]
+    [InlineData("daily/Stage226", "drag Num7 to 300,250; drag Num3 to Left; drag Num3 to Middle; drag Num2 to Right; " +
+                                  "tap Confirm", "Num7")]
     [InlineData("daily/DayStage_7", "drag Round1 to Tin; drag Round2 to Tin; drag Round3 to Tin", "Rabbit Watermelon Banana")]
     [InlineData("brain/Stage101", "drag sugarCrown to 230,470; tap Pea", "sugar1 sugar2 sugar3 sugar4 sugar5")]
     [InlineData("brain/Stage113", "drag Card to 356,800", "Coin1 Coin2 Coin3 Card2 Card3")]
