@@ -23,6 +23,8 @@ public sealed class SwipeTests
     [InlineData("daily/Stage152", 600, 860, 0, 44, "wait 1", "")]
     [InlineData("daily/Stage152", 600, 860, 0, 45, "wait 1", "Right")]
     [InlineData("daily/Stage152", 530, 860, 0, 60, "wait 1", "")]
+    [InlineData("daily/DayStage_11", 560, 540, 0, 44, "wait 1", "")]
+    [InlineData("daily/DayStage_11", 560, 540, 0, 45, "wait 1", "Right")]
     [InlineData("daily/Stage185", 290, 540, 1, 36, "wait 1", "")]
     [InlineData("daily/Stage185", 290, 540, 1, 37, "wait 1", "Right")]
     [InlineData("daily/Stage185", 290, 900, -1, 120, "wait 1", "")]
