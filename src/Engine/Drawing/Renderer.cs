@@ -135,12 +135,12 @@ public sealed class Renderer(World world, Color background) : IDisposable
 
         // A corner of the area that lies in a corner square must be within its rounding, by a pixel for the smoothing.
         var inner = SKRect.Inflate(box, -rx, -ry);
+        var margin = Math.Max(0, 1 - 1 / Math.Min(rx, ry));
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)
                  [(area.Left, area.Top), (area.Right, area.Top), (area.Left, area.Bottom), (area.Right, area.Bottom)])
         {
             var dx = Math.Max(0, Math.Max(inner.Left - x, x - inner.Right)) / rx;
             var dy = Math.Max(0, Math.Max(inner.Top - y, y - inner.Bottom)) / ry;
-            var margin = 1 - 1 / Math.Min(rx, ry);
             if (dx * dx + dy * dy > margin * margin)
                 return false;
         }

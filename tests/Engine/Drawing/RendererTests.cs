@@ -68,6 +68,20 @@ public class RendererTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.9f)]
+    public void ARoundedClipCutsTheCornersOfWhatReachesThem(float scale)
+    {
+        // The window spans 150..450 across and 950..1150 up; its tile, shrunk, lies inside the window's box but
+        // still reaches into the top right rounding.
+        _run.Find("Tile").SetScale(scale);
+        _run.Step();
+        using var picture = _run.Snapshot();
+        var (corner, middle) = (picture.GetPixel(442, 962), picture.GetPixel(400, 1050));
+        Assert.NotEqual(middle, corner);
+    }
+
     [Fact]
     public void AStillFrameDrawsNothingAndAllocatesNothing()
     {
