@@ -73,7 +73,7 @@ public class RendererTests
     [InlineData(0.9f)]
     public void ARoundedClipCutsTheCornersOfWhatReachesThem(float scale)
     {
-        // The window spans 150..450 across and 950..1150 up; its tile, shrunk, lies inside the window's box but
+        // The window covers columns 150..450 and rows 950..1150 of the picture; its tile, shrunk, lies inside the window's box but
         // still reaches into the top right rounding.
         _run.Find("Tile").SetScale(scale);
         _run.Step();
