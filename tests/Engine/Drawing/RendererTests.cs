@@ -73,8 +73,8 @@ public class RendererTests
     [InlineData(0.9f)]
     public void ARoundedClipCutsTheCornersOfWhatReachesThem(float scale)
     {
-        // The window covers columns 150..450 and rows 950..1150 of the picture; its tile, shrunk, lies inside the window's box but
-        // still reaches into the top right rounding.
+        // The window covers columns 150..450 and rows 950..1150 of the picture; its tile, shrunk, lies inside the
+        // window's box but still reaches into a rounded corner.
         _run.Find("Tile").SetScale(scale);
         _run.Step();
         using var picture = _run.Snapshot();
