@@ -14,7 +14,11 @@ public sealed class Damage
     /// <summary>Joining two rectangles that are as close as this costs less than painting them one by one.</summary>
     private const long SmallWaste = 48 * 48;
 
+    /// <summary>Rows in which nothing changed that are worth not repainting at the cost of another rectangle.</summary>
+    private const int EmptyRows = 48;
+
     private readonly List<SKRectI> _rects = [];
+    private readonly List<SKRectI> _joined = [];
 
     /// <summary>They may overlap, and each is repainted whole.</summary>
     public IReadOnlyList<SKRectI> Rects => _rects;
@@ -68,17 +72,44 @@ public sealed class Damage
     }
 
     /// <summary>
-    /// Makes one rectangle of them all where they fill at least half of it. An item that several rectangles meet is
-    /// drawn once for each, and where changes lie that thick, as falling confetti does, that costs more than the
-    /// pixels saved.
+    /// Makes one rectangle of each band of them where they fill at least half of it. An item that several rectangles
+    /// meet is drawn once for each, and where changes lie that thick, as falling confetti does, that costs more than
+    /// the pixels saved. Bands are parted by rows in which nothing changed, as many as <see cref="EmptyRows"/>: no
+    /// changed item reaches across them, and what stands still there, as a question between a bobbing banner and
+    /// the confetti, is not repainted.
     /// </summary>
     public void JoinIfDense()
     {
-        if (_rects.Count < 2 || Area * 2 < AreaOf(Bounds))
+        if (_rects.Count < 2)
             return;
-        var bounds = Bounds;
+        _rects.Sort((a, b) => a.Top.CompareTo(b.Top));
+        _joined.Clear();
+        var (first, bottom) = (0, _rects[0].Bottom);
+        for (var i = 1; i <= _rects.Count; i++)
+        {
+            if (i < _rects.Count && _rects[i].Top < bottom + EmptyRows)
+            {
+                bottom = Math.Max(bottom, _rects[i].Bottom);
+                continue;
+            }
+            JoinIfDense(first, i);
+            if (i < _rects.Count)
+                (first, bottom) = (i, _rects[i].Bottom);
+        }
         _rects.Clear();
-        _rects.Add(bounds);
+        _rects.AddRange(_joined);
+    }
+
+    /// <summary>Adds those from one to before another to the joined ones, as one rectangle where they fill half of it.</summary>
+    private void JoinIfDense(int from, int to)
+    {
+        var (bounds, area) = (_rects[from], 0L);
+        for (var i = from; i < to; i++)
+            (bounds, area) = (SKRectI.Union(bounds, _rects[i]), area + AreaOf(_rects[i]));
+        if (area * 2 >= AreaOf(bounds))
+            _joined.Add(bounds);
+        else
+            _joined.AddRange(_rects.Skip(from).Take(to - from));
     }
 
     /// <summary>Adds another's rectangles, moved by so much and cut to an area.</summary>

@@ -89,17 +89,62 @@ public sealed class Renderer(World world, Color background) : IDisposable
         var items = _current.Items;
         for (var i = from; i < to;)
         {
-            // Rounded clips are dear, so each is set once for the run of items that share it.
-            var clip = items[i].Clip;
+            if (!items[i].Bounds.IntersectsWith(area))
+            {
+                i++;
+                continue;
+            }
+
+            // Rounded clips are dear, both to set and to draw under, so each is set once for the run of items that
+            // need it, and not at all for one that lies wholly inside it.
+            var clip = ClipFor(items[i]);
             canvas.Save();
             ApplyClip(canvas, clip);
-            for (; i < to && items[i].Clip == clip; i++)
+            for (; i < to; i++)
             {
-                if (items[i].Bounds.IntersectsWith(area))
-                    _painter.Draw(canvas, items[i]);
+                if (!items[i].Bounds.IntersectsWith(area))
+                    continue;
+                if (ClipFor(items[i]) != clip)
+                    break;
+                _painter.Draw(canvas, items[i]);
             }
             canvas.Restore();
         }
+    }
+
+    /// <summary>The item's clip, or the outermost of those that it reaches beyond; -1 if it reaches beyond none.</summary>
+    private int ClipFor(DisplayList.Item item)
+    {
+        var clip = item.Clip;
+        while (clip >= 0 && Holds(_current.Clips[clip], item.Bounds))
+            clip = _current.Clips[clip].Outer;
+        return clip;
+    }
+
+    /// <summary>Whether a clip would leave all of an area's pixels whole: it lies inside the straight sides and corners.</summary>
+    private static bool Holds(DisplayList.Clip clip, SKRect area)
+    {
+        if (clip.Matrix is not { SkewX: 0, SkewY: 0 })
+            return false;
+        var box = clip.Matrix.MapRect(clip.Area);
+        if (!box.Contains(area))
+            return false;
+        var (rx, ry) = (clip.Radius * MathF.Abs(clip.Matrix.ScaleX), clip.Radius * MathF.Abs(clip.Matrix.ScaleY));
+        if (rx <= 0 || ry <= 0)
+            return true;
+
+        // A corner of the area that lies in a corner square must be within its rounding, by a pixel for the smoothing.
+        var inner = SKRect.Inflate(box, -rx, -ry);
+        var margin = Math.Max(0, 1 - 1 / Math.Min(rx, ry));
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)
+                 [(area.Left, area.Top), (area.Right, area.Top), (area.Left, area.Bottom), (area.Right, area.Bottom)])
+        {
+            var dx = Math.Max(0, Math.Max(inner.Left - x, x - inner.Right)) / rx;
+            var dy = Math.Max(0, Math.Max(inner.Top - y, y - inner.Bottom)) / ry;
+            if (dx * dx + dy * dy > margin * margin)
+                return false;
+        }
+        return true;
     }
 
     private void ApplyClip(SKCanvas canvas, int index)

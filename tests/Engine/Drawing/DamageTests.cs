@@ -12,6 +12,10 @@ public class DamageTests
     [InlineData("near enough to be one", "0,0,300,300 310,0,600,300", "0,0,600,300")]
     [InlineData("apart, but thick enough to be one", "0,0,100,100 200,0,300,100", "0,0,300,100")]
     [InlineData("apart and thin", "0,0,100,100 400,0,500,100", "0,0,100,100 400,0,500,100")]
+    [InlineData("thick, with a small change far above", "100,0,500,100 0,200,600,900 100,250,500,850",
+        "100,0,500,100 0,200,600,900")]
+    [InlineData("two thick bands apart", "0,0,100,100 200,0,300,100 0,400,100,500 200,400,300,500",
+        "0,0,300,100 0,400,300,500")]
     [InlineData("empty", "0,0,0,0", "")]
     public void RectanglesAreJoinedWhereThatCostsLittle(string what, string added, string expected)
     {

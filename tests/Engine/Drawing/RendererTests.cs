@@ -68,6 +68,20 @@ public class RendererTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.9f)]
+    public void ARoundedClipCutsTheCornersOfWhatReachesThem(float scale)
+    {
+        // The window covers columns 150..450 and rows 950..1150 of the picture; its tile, shrunk, lies inside the
+        // window's box but still reaches into a rounded corner.
+        _run.Find("Tile").SetScale(scale);
+        _run.Step();
+        using var picture = _run.Snapshot();
+        var (corner, middle) = (picture.GetPixel(442, 962), picture.GetPixel(400, 1050));
+        Assert.NotEqual(middle, corner);
+    }
+
     [Fact]
     public void AStillFrameDrawsNothingAndAllocatesNothing()
     {
